@@ -118,6 +118,11 @@ public partial class Node
         }
 
         IsActive = !IsActive;
+        if (this is Widget)
+        {
+            Layout.Invalidate();
+        }
+
         while (!IsActive && _routines is [.., var newest])
         {
             newest.Stop();

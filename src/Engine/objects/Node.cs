@@ -27,6 +27,11 @@ public partial class Node(string name = "")
         child.Parent = this;
         _children.Add(child);
         child.InvalidateTransform();
+        if (child is Widget)
+        {
+            Layout.Invalidate();
+        }
+
         if (IsDestroyed)
         {
             child.Destroy();

@@ -1,0 +1,95 @@
+namespace Vorlane.Engine;
+
+/// <summary>
+/// Makes its element the root of an interface layer that covers the screen. Layers draw in ascending <see cref="SortOrder"/>,
+/// and the higher takes pointer input first. The element's ancestors must stay unmoved.
+/// </summary>
+public sealed class UiCanvas : Component
+{
+    private int _sortOrder;
+
+    /// <summary>The active layers in drawing order.</summary>
+    public static IReadOnlyList<UiCanvas> All => Registry.Active;
+
+    public Widget Widget => (Widget)Node;
+
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            _sortOrder = value;
+            Registry.Sort();
+        }
+    }
+
+    private static Canvases Registry => ProcessState.Get<Canvases>();
+
+    protected override void OnCreate()
+    {
+        if (Node is not Widget widget)
+        {
+            throw new InvalidOperationException($"'{Node.Name}' holds a canvas but is no interface element.");
+        }
+
+        widget.AnchorMin = Vector2.Zero;
+        widget.AnchorMax = Vector2.One;
+        widget.Pivot = Vector2.Zero;
+        widget.Size = Vector2.Zero;
+        Registry.Add(this);
+    }
+
+    protected override void OnActiveChanged() => Registry.Refresh();
+
+    protected override void OnDestroy() => Registry.Remove(this);
+
+    private sealed class Canvases
+    {
+        private readonly List<UiCanvas> _all = [];
+
+        public List<UiCanvas> Active { get; } = [];
+
+        public void Add(UiCanvas canvas)
+        {
+            _all.Add(canvas);
+            Refresh();
+        }
+
+        public void Remove(UiCanvas canvas)
+        {
+            _all.Remove(canvas);
+            Active.Remove(canvas);
+        }
+
+        public void Refresh()
+        {
+            Sort();
+            Layout.Invalidate();
+        }
+
+        // A stable order: by sort order, then by age.
+        public void Sort()
+        {
+            Active.Clear();
+            foreach (var canvas in _all)
+            {
+                if (canvas.Node.IsActive)
+                {
+                    Active.Add(canvas);
+                }
+            }
+
+            for (var i = 1; i < Active.Count; i++)
+            {
+                var item = Active[i];
+                var j = i - 1;
+                for (; j >= 0 && Active[j]._sortOrder > item._sortOrder; j--)
+                {
+                    Active[j + 1] = Active[j];
+                }
+
+                Active[j + 1] = item;
+            }
+        }
+    }
+}
