@@ -25,6 +25,8 @@ public static class App
     {
         var world = World.Current;
         Frame.Advance();
+        Input.BeginFrame();
+        EventSystem.Dispatch();
         world.FirstFrameSteps.Tick();
         world.PerFrameSteps.Tick();
         ProcessState.Get<FrameStreams>().Tick();

@@ -27,7 +27,7 @@ public sealed class UiCanvas : Component
 
     protected override void OnCreate()
     {
-        if (Node is not Widget widget)
+        if (Node is not Engine.Widget widget)
         {
             throw new InvalidOperationException($"'{Node.Name}' holds a canvas but is no interface element.");
         }
