@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+
+namespace NQ.Database;
+
+/// <summary>
+/// The raw key of the database file. Keying by passphrase makes the library derive the key at every open, which costs
+/// hundreds of milliseconds, and the game opens the file for every operation; so the key is derived once, the way the
+/// library would (PBKDF2-HMAC-SHA512, 256,000 rounds, salted with the file's first 16 bytes), and handed over raw with
+/// its salt. The file stays one that other tools open by the passphrase.
+/// </summary>
+internal static class DatabaseKey
+{
+    private const int Rounds = 256_000;
+    private const int SaltLength = 16;
+
+    // A cache of a pure function of its inputs, kept for the life of the process so that a restarted game pays once.
+    private static readonly ConcurrentDictionary<(string Passphrase, string Salt), string> Derived = new();
+
+    /// <summary>The key statement's text for the file: <c>x'&lt;key&gt;&lt;salt&gt;'</c> in hexadecimal.</summary>
+    public static string For(string path, string passphrase)
+    {
+        var salt = Convert.ToHexString(SaltOf(path));
+        return Derived.GetOrAdd((passphrase, salt), static input =>
+        {
+            var key = Rfc2898DeriveBytes.Pbkdf2(input.Passphrase, Convert.FromHexString(input.Salt), Rounds, HashAlgorithmName.SHA512, 32);
+            return $"x'{Convert.ToHexString(key)}{input.Salt}'";
+        });
+    }
+
+    /// <summary>The salt that the file begins with, or a new one that the library will write there when it creates the file.</summary>
+    private static byte[] SaltOf(string path)
+    {
+        var salt = new byte[SaltLength];
+        try
+        {
+            using var file = File.OpenRead(path);
+            if (file.ReadAtLeast(salt, SaltLength, throwOnEndOfStream: false) == SaltLength)
+            {
+                return salt;
+            }
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
+
+        RandomNumberGenerator.Fill(salt);
+        return salt;
+    }
+}
