@@ -27,7 +27,7 @@ public partial class TestApp : IDisposable
             Log = _log.Add,
         };
         _host = configure?.Invoke(host) ?? host;
-        App.Start(_host);
+        Start();
     }
 
     public TempFolder Data { get; } = new();
@@ -46,7 +46,13 @@ public partial class TestApp : IDisposable
     public virtual void Restart()
     {
         App.Stop();
+        Start();
+    }
+
+    private void Start()
+    {
         App.Start(_host);
+        ProcessState.Set(Repository.Settings);
     }
 
     public void Step(int frames = 1)
