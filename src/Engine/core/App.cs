@@ -30,6 +30,7 @@ public static class App
         ProcessState.Get<FrameStreams>().Tick();
         world.Routines.Tick();
         ProcessState.Get<FrameTimers>().Tick();
+        MotionPhase.Current.Tick();
         world.LateSteps.Tick();
         world.FinishDestruction();
         Scenes.LoadRequested();
