@@ -32,6 +32,7 @@ public static class App
         ProcessState.Get<FrameStreams>().Tick();
         world.Routines.Tick();
         ProcessState.Get<FrameTimers>().Tick();
+        MotionPhase.Current.Tick();
         Physics.Triggers.Tick();
         world.LateSteps.Tick();
         world.FinishDestruction();

@@ -8,9 +8,11 @@ public sealed class CountDownTimer : StreamTimer
 {
     public void Start(float sec, Action<float>? onProgress, Action? onComplete, float interval)
     {
+        // Float steps leave a crumb where the time is a multiple of the interval (0.05 − 5 × 0.01); that is the end, not a step.
+        var crumb = Math.Abs(sec) * 1e-6f;
         var remaining = Observable.Timer(TimeSpan.Zero, TimeSpan.FromSeconds(interval))
             .Select((_, tick) => sec - interval * tick)
-            .TakeWhile(left => left > 0);
+            .TakeWhile(left => left > crumb);
         Play(remaining, left => onProgress?.Invoke(left), onComplete);
     }
 }
