@@ -109,7 +109,8 @@ public static class AudioFixtures
         return Riff("WAVE", Chunk("fmt ", fmt), Chunk("LIST", [.. "INFOISFT"u8, 3, 0, 0, 0, (byte)'x', 0, 0]), Chunk("data", data));
     }
 
-    public static byte[] Riff(string type, params byte[][] chunks) => Chunk("RIFF", [.. System.Text.Encoding.ASCII.GetBytes(type), .. chunks.SelectMany(c => c)]);
+    public static byte[] Riff(string type, params byte[][] chunks) =>
+        Chunk("RIFF", [.. System.Text.Encoding.ASCII.GetBytes(type), .. chunks.SelectMany(c => c)]);
 
     /// <summary>A RIFF chunk, padded to an even length.</summary>
     public static byte[] Chunk(string id, byte[] body)

@@ -80,7 +80,7 @@ internal static class PngWriter
             };
             var value = (byte)(row[i] - predicted);
             output[i] = value;
-            cost += Math.Abs((sbyte)value);
+            cost += Math.Abs((int)(sbyte)value);
         }
 
         return cost;

@@ -19,11 +19,15 @@ namespace Vorlane.Engine;
 /// </code>
 /// <list type="bullet">
 /// <item><c>rect</c>: x, y, width, height in pixels, from the picture's top-left corner.</item>
-/// <item><c>pivot</c>: the point that stands on an object's position, as fractions of the sprite from its bottom-left; 0.5, 0.5 if not given.</item>
-/// <item><c>border</c>: left, top, right, bottom in pixels, the edges that keep their size when the sprite is stretched (nine-slice).</item>
-/// <item><c>pixelsPerUnit</c>: picture pixels in one unit; 1 if not given. <c>pivot</c>, <c>border</c> and <c>pixelsPerUnit</c> at the top apply to every sprite that does not give its own.</item>
+/// <item><c>pivot</c>: the point that stands on an object's position, as fractions of the sprite from its bottom-left;
+/// 0.5, 0.5 if not given.</item>
+/// <item><c>border</c>: left, top, right, bottom in pixels, the edges that keep their size when the sprite is stretched
+/// (nine-slice); none if not given.</item>
+/// <item><c>pixelsPerUnit</c>: picture pixels in one unit; 1 if not given.</item>
+/// <item><c>pivot</c>, <c>border</c> and <c>pixelsPerUnit</c> at the top apply to every sprite that does not give its own.</item>
 /// <item><c>filter</c>: "nearest" for crisp pixels (the default) or "linear" for pictures that are drawn scaled.</item>
-/// <item>Without <c>sprites</c>, the whole picture is one sprite named after the file. Without a sheet file at all, the same with every default.</item>
+/// <item>Without <c>sprites</c>, the whole picture is one sprite named after the file; without a sheet file, the same with
+/// every default.</item>
 /// </list>
 /// Sprites keep the order of the file; names may repeat, and a look-up by name takes the first.
 /// </summary>
@@ -55,7 +59,8 @@ internal static class SpriteSheet
         var border = Border(file.Border);
         if (file.Sprites is null)
         {
-            return [new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), pivot, PixelsPerUnit(file.PixelsPerUnit), texture.Name, border)];
+            var whole = new Rect(0, 0, texture.Width, texture.Height);
+            return [new Sprite(texture, whole, pivot, PixelsPerUnit(file.PixelsPerUnit), texture.Name, border)];
         }
 
         var sprites = new Sprite[file.Sprites.Length];
@@ -65,7 +70,8 @@ internal static class SpriteSheet
             if (entry.Rect is not [var x, var y, var width, var height] || width <= 0 || height <= 0 || x < 0 || y < 0 ||
                 x + width > texture.Width || y + height > texture.Height)
             {
-                throw Bad($"the sprite '{entry.Name}' needs a rect of x, y, width and height inside the {texture.Width} × {texture.Height} picture");
+                throw Bad($"the sprite '{entry.Name}' needs a rect of x, y, width and height inside the picture of " +
+                    $"{texture.Width} × {texture.Height}");
             }
 
             sprites[i] = new Sprite(texture, new Rect(x, y, width, height), Pair(entry.Pivot, "pivot") ?? pivot,
@@ -88,7 +94,7 @@ internal static class SpriteSheet
         }
         catch (JsonException exception)
         {
-            throw Bad(exception.Message);
+            throw Bad(exception.Message.TrimEnd('.'));
         }
     }
 
