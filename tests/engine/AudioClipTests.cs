@@ -22,7 +22,7 @@ public sealed class AudioClipTests : IDisposable
         Assert.Equal((channels, 32000, samples.Length / channels), (clip.Channels, clip.SampleRate, (int)clip.Frames));
         var source = _app.Spawn(new AudioSource { Clip = clip });
         source.Play();
-        var output = new FakeAudioOutput(32000);
+        var output = new AudioCapture(32000);
         Audio.Pump(output);
         for (var frame = 0; frame < clip.Frames; frame++)
         {
@@ -98,9 +98,9 @@ public sealed class AudioClipTests : IDisposable
         Assert.Contains("Ogg Vorbis", error.Message);
     }
 
-    private FakeAudioOutput PlayThrough(AudioClip clip, bool loop, int frames)
+    private AudioCapture PlayThrough(AudioClip clip, bool loop, int frames)
     {
-        var output = new FakeAudioOutput(clip.SampleRate);
+        var output = new AudioCapture(clip.SampleRate);
         var source = _app.Spawn(new AudioSource { Clip = clip, Loop = loop });
         source.Play();
         output.PumpUntil(frames);

@@ -7,7 +7,7 @@ public sealed class AudioTests : IDisposable
     private const int Rate = 44100;
 
     private readonly TestApp _app = new();
-    private readonly FakeAudioOutput _output = new(Rate);
+    private readonly AudioCapture _output = new(Rate);
 
     public void Dispose() => _app.Dispose();
 

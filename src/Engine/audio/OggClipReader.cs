@@ -57,6 +57,12 @@ internal sealed class OggClipReader(AudioClip clip, byte[] ogg) : ClipReader(cli
 
     public override void Restart()
     {
+        // Opening allocates far more than decoding does, and a reader that has given nothing yet is at its start already.
+        if (Position == 0)
+        {
+            return;
+        }
+
         _reader.Dispose();
         _reader = OggFile.Open(ogg);
         Position = 0;
