@@ -9,7 +9,7 @@ internal static class PngReader
 {
     // A picture this large would be a mistake or an attack; refusing it keeps a bad file from taking the memory.
     private const int MaxSide = 16384;
-    private const long MaxPixels = 1L << 26;
+    private const long MaxPixels = 1L << 24;
 
     public static Image Read(ReadOnlySpan<byte> png)
     {
