@@ -50,8 +50,9 @@ internal sealed class FrameLoop(SdlWindow window, SdlAudioOutput audio)
         var steps = 0;
         for (; steps < MostStepsPerLoop && Stopwatch.GetTimestamp() >= Due(_stepsDone); steps++)
         {
-            App.Step();
+            // Counted first, so that a step that throws is not run again at once.
             _stepsDone++;
+            App.Step();
         }
 
         if (steps == MostStepsPerLoop && Stopwatch.GetTimestamp() >= Due(_stepsDone))

@@ -65,7 +65,7 @@ public sealed unsafe partial class SdlWindow : IDisposable
             throw failure;
         }
 
-        // Where the display cannot wait for its refresh, the frame loop's own pace serves.
+        // Waiting for the display's refresh spares a torn picture; where it cannot wait, the frame loop keeps the pace.
         SDL_SetRenderVSync(renderer, 1);
         var smallest = Fit(proportions, new Vector2(160));
         SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);

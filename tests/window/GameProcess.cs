@@ -73,7 +73,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Gives the window a new size, as dragging its edge does.</summary>
     public void Resize(int width, int height)
     {
-        RequireDisplay().XDoTool("windowsize", WindowId.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture),
+        RequireDisplay().XDoTool("windowsize", "--sync", WindowId.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture),
             height.ToString(CultureInfo.InvariantCulture));
         ReadGeometry();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Vorlane.Engine.Sdl;
 
 namespace Vorlane.Tests;
@@ -11,6 +12,8 @@ public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1920;
     public const int Height = 1080;
+
+    private const int Terminate = 15;
 
     private static readonly string[] Programs = ["Xvfb", "xdotool", "import"];
 
@@ -76,8 +79,16 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        _server.Kill();
+        // Asked to end, the server removes its lock and socket.
+        if (SendSignal(_server.Id, Terminate) != 0 || !_server.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            _server.Kill();
+        }
+
         _server.WaitForExit();
         _server.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int process, int signal);
 }

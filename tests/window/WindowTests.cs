@@ -34,7 +34,7 @@ public sealed class WindowTests : IDisposable
         game.Resize(900, 900);
         var row = game.Window.Y + 450;
         var expected = (int)MathF.Round(900 * 640 / 1136f);
-        WaitForScreen(screen => Math.Abs(DrawnWidth(screen, game.Window.X, row) - expected) <= 2, $"{expected} drawn pixels across", "resized.png");
+        WaitForScreen(screen => Math.Abs(DrawnWidth(screen, game.Window.X, game.Window.Width, row) - expected) <= 2, $"{expected} drawn pixels across", "resized.png");
 
         game.RequestClose();
         var (exitCode, errors) = game.WaitForExit();
@@ -62,10 +62,10 @@ public sealed class WindowTests : IDisposable
     private const uint Black = 0x000000FF;
 
     // The pixels of the row within the window that are not the black of the bars.
-    private static int DrawnWidth(Image screen, int left, int row)
+    private static int DrawnWidth(Image screen, int left, int width, int row)
     {
         var drawn = 0;
-        for (var x = left; x < left + 900; x++)
+        for (var x = left; x < left + width; x++)
         {
             drawn += screen[x, row] != Black ? 1 : 0;
         }
