@@ -107,6 +107,7 @@ public partial class TestApp : IDisposable
     public virtual void Dispose()
     {
         App.Stop();
+        _device?.Dispose();
         _network.Dispose();
         Data.Dispose();
         var errors = _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).ToList();

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vorlane.Tests;
+
+/// <summary>The built game, started as a player starts it, with its terminal output captured.</summary>
+public sealed class GameProcess : IDisposable
+{
+    public const string Title = "紫魔X";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+    private readonly VirtualDisplay? _display;
+
+    private GameProcess(Process process, VirtualDisplay? display)
+    {
+        _process = process;
+        _display = display;
+        _process.StandardOutput.ReadToEndAsync();
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The game's executable, built with the tests in the same configuration.</summary>
+    public static string Executable
+    {
+        get
+        {
+            var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+            var name = OperatingSystem.IsWindows() ? "Vorlane.exe" : "Vorlane";
+            var path = Repository.PathOf(Path.Join("artifacts", "bin", "Desktop", configuration, name));
+            Assert.True(File.Exists(path), $"The game is not built at {path}.");
+            return path;
+        }
+    }
+
+    /// <summary>The window's placement on the screen, once it is found.</summary>
+    public (int X, int Y, int Width, int Height) Window { get; private set; }
+
+    public ulong WindowId { get; private set; }
+
+    /// <summary>Starts the game on the display, or with no display at all.</summary>
+    public static GameProcess Launch(VirtualDisplay? display, params string[] arguments)
+    {
+        var environment = display?.Environment ?? new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        return new GameProcess(Tools.Start(Executable, arguments, environment), display);
+    }
+
+    /// <summary>Waits for the game's window to be shown, and gives it the keyboard.</summary>
+    public void WaitForWindow()
+    {
+        var display = RequireDisplay();
+        var found = display.XDoTool("search", "--sync", "--onlyvisible", "--pid", _process.Id.ToString(CultureInfo.InvariantCulture));
+        WindowId = ulong.Parse(found.Split('\n')[0], CultureInfo.InvariantCulture);
+        var id = WindowId.ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(Title, display.XDoTool("getwindowname", id).TrimEnd('\n'));
+        display.XDoTool("windowfocus", "--sync", id);
+        ReadGeometry();
+    }
+
+    /// <summary>Reads the window's placement again, as after a resize.</summary>
+    public void ReadGeometry()
+    {
+        var shell = RequireDisplay().XDoTool("getwindowgeometry", "--shell", WindowId.ToString(CultureInfo.InvariantCulture));
+        var values = shell.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        Window = (Int("X"), Int("Y"), Int("WIDTH"), Int("HEIGHT"));
+
+        int Int(string name) => int.Parse(values[name], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Gives the window a new size, as dragging its edge does.</summary>
+    public void Resize(int width, int height)
+    {
+        RequireDisplay().XDoTool("windowsize", "--sync", WindowId.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture),
+            height.ToString(CultureInfo.InvariantCulture));
+        ReadGeometry();
+    }
+
+    /// <summary>The screen point of an interface point, in its units from the bottom-left, through the letterbox.</summary>
+    public (int X, int Y) ToScreen(Vector2 ui)
+    {
+        var reference = GlobalParameter.ScreenSize;
+        var scale = MathF.Min(Window.Width / reference.X, Window.Height / reference.Y);
+        var left = Window.X + (Window.Width - reference.X * scale) / 2;
+        var top = Window.Y + (Window.Height - reference.Y * scale) / 2;
+        return ((int)MathF.Round(left + ui.X * scale), (int)MathF.Round(top + (reference.Y - ui.Y) * scale));
+    }
+
+    /// <summary>Clicks the left button on an interface point.</summary>
+    public void ClickAt(Vector2 ui)
+    {
+        var (x, y) = ToScreen(ui);
+        RequireDisplay().XDoTool("mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
+    }
+
+    /// <summary>Presses and releases a key by its X name, such as "space", "Return" or "Left".</summary>
+    public void Key(string name) => RequireDisplay().XDoTool("key", name);
+
+    /// <summary>Asks the window to close, as its close button does.</summary>
+    public void RequestClose() => X11.RequestClose(RequireDisplay().Name, WindowId);
+
+    /// <summary>Waits for the game to end, and answers its exit code and the lines it wrote to the terminal's error stream.</summary>
+    public (int ExitCode, string[] Errors) WaitForExit()
+    {
+        if (!_process.WaitForExit(Patience))
+        {
+            _process.Kill(entireProcessTree: true);
+            Assert.Fail($"The game did not end: {_errors.Result}");
+        }
+
+        _process.WaitForExit();
+        return (_process.ExitCode, _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+
+        _process.Dispose();
+    }
+
+    private VirtualDisplay RequireDisplay() => _display ?? throw new InvalidOperationException("The game was started with no display.");
+}
