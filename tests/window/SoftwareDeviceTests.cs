@@ -223,6 +223,6 @@ public sealed class SoftwareDeviceTests : IDisposable
 
     private sealed class Filled(Color color) : Graphic
     {
-        protected override void Paint(Painter painter) => painter.Fill(Widget.Rect, color);
+        protected internal override void Paint(Painter painter) => painter.Fill(Widget.Rect, color);
     }
 }
