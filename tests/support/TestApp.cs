@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Vorlane.Engine.Sdl;
 
 namespace Vorlane.Tests;
 
@@ -9,6 +10,9 @@ namespace Vorlane.Tests;
 public partial class TestApp : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Frame.Rate + 1);
+
+    // The font file is read once; each start makes a font of it with an empty atlas.
+    private static readonly TrueTypeFont Glyphs = TrueTypeFont.Load(Repository.PathOf("content/fonts/BIZUDPGothic-Regular.ttf"));
 
     private readonly SocketsHttpHandler _network = new() { UseProxy = false };
     private readonly List<LogEntry> _log = [];
@@ -53,6 +57,7 @@ public partial class TestApp : IDisposable
     {
         App.Start(_host);
         ProcessState.Set(Repository.Settings);
+        Fonts.Default = new Font(Glyphs, Glyphs.Name);
     }
 
     public void Step(int frames = 1)
