@@ -6,7 +6,11 @@ public static class Graphics
     private static Painter Painter => ProcessState.Get<Painter>();
 
     /// <summary>The colour of the bars beside the interface and of a world that nothing covers.</summary>
-    public static Color Background { get; set; } = Color.Black;
+    public static Color Background
+    {
+        get => ProcessState.Get<Settings>().Background;
+        set => ProcessState.Get<Settings>().Background = value;
+    }
 
     public static void Render(IRenderDevice device)
     {
@@ -20,5 +24,10 @@ public static class Graphics
         UiPainting.Paint(painter);
         painter.End();
         device.Present();
+    }
+
+    private sealed class Settings
+    {
+        public Color Background = Color.Black;
     }
 }
