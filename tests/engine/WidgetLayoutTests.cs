@@ -36,6 +36,17 @@ public sealed class WidgetLayoutTests : IDisposable
     }
 
     [Fact]
+    public void Children_whose_width_a_stack_controls_shrink_alike_when_they_do_not_fit()
+    {
+        var children = new[] { Sized("a", 200, 10), Sized("b", 100, 10), Sized("c", 200, 10) };
+        Layer(0, Box("row", 0, 0, 260, 100)
+            .With(new StackLayout(Axis.Horizontal) { Spacing = 10, ControlChildWidth = true, ExpandChildWidth = true })
+            .Containing(children));
+
+        Assert.Equal(["0,90 96,100", "106,90 154,100", "164,90 260,100"], children.Select(Show));
+    }
+
+    [Fact]
     public void A_stack_that_fits_its_content_grows_with_it_and_measures_wrapped_content_at_its_own_width()
     {
         var wrapped = new Widget("text").With(new Wrapping(area: 3000));

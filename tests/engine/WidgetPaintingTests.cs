@@ -27,6 +27,18 @@ public sealed class WidgetPaintingTests : IDisposable
         Assert.Equal(width * height, _device.Area(), 0.01f);
     }
 
+    [Fact]
+    public void A_picture_that_keeps_its_proportions_stands_in_the_middle_as_large_as_it_fits()
+    {
+        var sprite = Sprite.Whole(new Texture(new Image(20, 10)));
+        Layer(0, Box("photo", 100, 100, 100, 100, new Picture { Sprite = sprite, PreserveAspect = true }));
+
+        Graphics.Render(_device);
+
+        Assert.Equal([100f, 200], Corners(vertex => vertex.Position.X));
+        Assert.Equal([125f, 175], Corners(vertex => vertex.Position.Y));
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, FillOrigin.Left, 0.25f, 100, 125, 100, 200)]
     [InlineData(FillMethod.Horizontal, FillOrigin.Right, 0.25f, 175, 200, 100, 200)]

@@ -9,7 +9,8 @@ public enum Axis
 /// <summary>
 /// Places the children of its element one after another: top to bottom, or left to right. Each child keeps its own size
 /// along an axis unless the stack controls that axis, when it takes the size its content asks for (as it does when it fits
-/// to content itself); expanding an axis shares out the room that is left along the stack, or fills it across.
+/// to content itself) and shrinks to fit when there is too little room; expanding an axis shares out the room that is left
+/// along the stack, or fills it across.
 /// </summary>
 public sealed class StackLayout(Axis axis) : LayoutGroup
 {
@@ -47,15 +48,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         }
 
         var room = inner.Size[along] - used;
-        if (room > 0 && (axis == Axis.Vertical ? ExpandChildHeight : ExpandChildWidth))
+        if (axis == Axis.Vertical && Share(room, along, ExpandChildHeight, ControlChildHeight))
         {
-            for (var i = 0; i < count; i++)
-            {
-                var size = _sizes[i];
-                size[along] += room / count;
-                _sizes[i] = size;
-            }
-
             room = 0;
         }
 
@@ -104,6 +98,44 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         return total + Padding.Size + (axis == Axis.Vertical ? new Vector2(0, gaps) : new Vector2(gaps, 0));
     }
 
+    // Room left over goes in equal shares to children that expand; children whose size the stack controls shrink alike
+    // when there is too little, so that they fit. Answers whether the room is used up.
+    private bool Share(float room, int along, bool expand, bool control)
+    {
+        if (room > 0 && expand)
+        {
+            for (var i = 0; i < _sizes.Count; i++)
+            {
+                var size = _sizes[i];
+                size[along] += room / _sizes.Count;
+                _sizes[i] = size;
+            }
+
+            return true;
+        }
+
+        var used = 0f;
+        foreach (var size in _sizes)
+        {
+            used += size[along];
+        }
+
+        if (room >= 0 || !control || used <= 0)
+        {
+            return false;
+        }
+
+        var scale = MathF.Max(0, (used + room) / used);
+        for (var i = 0; i < _sizes.Count; i++)
+        {
+            var size = _sizes[i];
+            size[along] *= scale;
+            _sizes[i] = size;
+        }
+
+        return true;
+    }
+
     // The size of each child that takes part, widths first, so that a wrapped text measures its height at its width.
     // A room of NaN is not known yet, as when the stack itself is measured.
     private int Sizes(float innerWidth, float innerHeight)
@@ -127,7 +159,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
                 _sizes[i] = new Vector2(innerWidth, 0);
             }
         }
-        else if (axis == Axis.Horizontal && ExpandChildWidth && !float.IsNaN(innerWidth))
+        else if (axis == Axis.Horizontal && !float.IsNaN(innerWidth))
         {
             var room = innerWidth - Spacing * Math.Max(0, count - 1);
             foreach (var size in _sizes)
@@ -135,10 +167,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
                 room -= size.X;
             }
 
-            for (var i = 0; i < count && room > 0; i++)
-            {
-                _sizes[i] += new Vector2(room / count, 0);
-            }
+            Share(room, 0, ExpandChildWidth, ControlChildWidth);
         }
 
         var index = 0;

@@ -9,7 +9,7 @@ public static partial class Theme
 
     /// <summary>A row of a list, flat on its panel, that acts on a tap.</summary>
     public static Widget ListRow(out Button button, string text = "") =>
-        Buttoned("Row", out button, text, ThemeArt.Row(isChosen: false), TextAlign.Left, ThemeSizes.ControlHeight);
+        Buttoned("Row", out button, text, Art.Row, TextAlign.Left, ThemeSizes.ControlHeight);
 
     /// <summary>A box with a check mark and its text, which a tap on either turns on or off.</summary>
     public static Widget Toggle(out Toggle toggle, string text, ToggleGroup? group = null)
@@ -74,7 +74,7 @@ public static partial class Theme
                     ExpandChildWidth = true,
                 }),
             MakeOption = static (text, isChosen) =>
-                Buttoned("Option", out _, text, ThemeArt.Row(isChosen), TextAlign.Left, ThemeSizes.ControlHeight),
+                Buttoned("Option", out _, text, isChosen ? Art.ChosenRow : Art.Row, TextAlign.Left, ThemeSizes.ControlHeight),
             Shade = ThemePalette.Veil,
             Picture = picture,
             Label = label,

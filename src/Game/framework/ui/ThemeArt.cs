@@ -29,6 +29,15 @@ internal sealed class ThemeArt
             disabled);
         Fill = new Looks(new Look(null, ThemePalette.Teal, default), new Look(null, ThemePalette.Teal, default),
             new Look(null, ThemePalette.FrameDim, default));
+        var row = Underlined("row", ThemePalette.Panel);
+        var rowPressed = Underlined("row pressed", ThemePalette.SlatePressed);
+        Row = new Looks(new Look(row, Color.White, ThemePalette.Text), new Look(rowPressed, Color.White, ThemePalette.Text),
+            new Look(row, Color.White, ThemePalette.TextDim));
+        ChosenRow = Row with
+        {
+            Normal = Row.Normal with { Text = ThemePalette.Amber },
+            Pressed = Row.Pressed with { Text = ThemePalette.Amber },
+        };
     }
 
     public static ThemeArt Current => ProcessState.Get<ThemeArt>();
@@ -49,13 +58,11 @@ internal sealed class ThemeArt
     /// <summary>A slider's fill, in plain colour.</summary>
     public Looks Fill { get; }
 
-    /// <summary>A row of a list or of a drop-down: flat on the panel, slate while pressed, amber text when chosen.</summary>
-    public static Looks Row(bool isChosen)
-    {
-        var text = isChosen ? ThemePalette.Amber : ThemePalette.Text;
-        return new Looks(new Look(null, ThemePalette.Panel, text), new Look(null, ThemePalette.SlatePressed, text),
-            new Look(null, ThemePalette.Panel, ThemePalette.TextDim));
-    }
+    /// <summary>A row of a list or of a drop-down: flat on the panel over a dim line, slate while pressed.</summary>
+    public Looks Row { get; }
+
+    /// <summary>The row of the option that is chosen, in amber text.</summary>
+    public Looks ChosenRow { get; }
 
     private static Sprite Framed(string name, Color fill, Color frame)
     {
@@ -73,6 +80,21 @@ internal sealed class ThemeArt
 
         var texture = new Texture(image, TextureFilter.Nearest, name);
         return new Sprite(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f), 1, name, new Insets(Border, Border, Border, Border));
+    }
+
+    private static Sprite Underlined(string name, Color fill)
+    {
+        var image = new Image(Size, Size);
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                image[x, y] = Pack(y >= Size - FrameWidth ? ThemePalette.FrameDim : fill);
+            }
+        }
+
+        var texture = new Texture(image, TextureFilter.Nearest, name);
+        return new Sprite(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f), 1, name, new Insets(0, 0, 0, Border));
     }
 
     private static uint Pack(Color color) =>
