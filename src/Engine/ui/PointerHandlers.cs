@@ -5,7 +5,10 @@ public sealed class PointerEvent
 {
     public Vector2 Position { get; internal set; }
 
-    /// <summary>The movement since the last drag event.</summary>
+    /// <summary>
+    /// For the start of a drag, the movement since the pointer went down; for a drag or its end, the movement since the
+    /// drag's last event.
+    /// </summary>
     public Vector2 Delta { get; internal set; }
 
     /// <summary>Where the pointer went down.</summary>

@@ -61,29 +61,34 @@ public class Widget(string name = "") : Node(name)
     }
 
     /// <summary>The size that the content asks for: the stack's or grid's measure, else the largest of its measured parts.</summary>
-    public Vector2 PreferredSize
+    public Vector2 PreferredSize => Preferred(float.NaN);
+
+    /// <summary>The size that the content asks for at that width, which a wrapped text or a stack of them needs.</summary>
+    public Vector2 PreferredSizeFor(float width) => Preferred(width);
+
+    private Vector2 Preferred(float width)
     {
-        get
+        var preferred = Size;
+        var components = Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            var preferred = Size;
-            var components = Components;
-            for (var i = 0; i < components.Count; i++)
+            if (components[i] is not ILayoutElement element)
             {
-                if (components[i] is ILayoutElement element && element.PreferredSize is var size)
-                {
-                    preferred = components[i] is LayoutGroup ? size : Vector2.Max(preferred, size);
-                }
+                continue;
             }
 
-            return preferred;
+            var size = float.IsNaN(width) ? element.PreferredSize : element.PreferredSizeFor(width);
+            preferred = components[i] is LayoutGroup ? size : Vector2.Max(preferred, size);
         }
+
+        return preferred;
     }
 
     /// <summary>Places the element in its parent's rectangle by its anchors.</summary>
     internal void Arrange(Rect parent)
     {
         var anchored = new Rect(parent.At(_anchorMin), parent.At(_anchorMax));
-        var size = anchored.Size + Fitted(_size);
+        var size = anchored.Size + Fitted(_size, anchored.Width);
         Place(anchored.At(_pivot), size);
     }
 
@@ -96,14 +101,15 @@ public class Widget(string name = "") : Node(name)
         Rect = new Rect(-size * _pivot, size * (Vector2.One - _pivot));
     }
 
-    private Vector2 Fitted(Vector2 size)
+    private Vector2 Fitted(Vector2 size, float anchoredWidth)
     {
         if (!_fitWidth && !_fitHeight)
         {
             return size;
         }
 
-        var preferred = PreferredSize;
+        // A height that follows the content is measured at the width the element gets.
+        var preferred = _fitWidth ? PreferredSize : PreferredSizeFor(anchoredWidth + size.X);
         return new Vector2(_fitWidth ? preferred.X : size.X, _fitHeight ? preferred.Y : size.Y);
     }
 

@@ -1,0 +1,104 @@
+namespace Vorlane;
+
+public static partial class Theme
+{
+    /// <summary>The main action of a screen, in amber.</summary>
+    public static Widget PrimaryButton(out Button button, string text = "") => Buttoned("Primary", out button, text, Art.Primary);
+
+    public static Widget SecondaryButton(out Button button, string text = "") => Buttoned("Secondary", out button, text, Art.Secondary);
+
+    /// <summary>A row of a list, flat on its panel, that acts on a tap.</summary>
+    public static Widget ListRow(out Button button, string text = "") =>
+        Buttoned("Row", out button, text, Art.Row, TextAlign.Left, ThemeSizes.ControlHeight);
+
+    /// <summary>A box with a check mark and its text, which a tap on either turns on or off.</summary>
+    public static Widget Toggle(out Toggle toggle, string text, ToggleGroup? group = null)
+    {
+        var box = new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced };
+        var check = new Picture { Color = ThemePalette.Amber, RaycastTarget = false };
+        var widget = new Widget("Toggle") { Size = new Vector2(0, ThemeSizes.ControlHeight) }
+            .With(new StackLayout(Axis.Horizontal)
+            {
+                Spacing = ThemeSizes.Gap,
+                ChildAlignment = Alignment.Left,
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+            })
+            .With(new Picture { Color = Color.Clear })
+            .Containing(
+                new Widget("Box") { Size = new Vector2(ThemeSizes.ToggleBox) }.With(box).Containing(
+                    new Widget("Check").Fill(ThemeSizes.CheckInset).With(check)),
+                Text("Text", out var label, text, ThemeSizes.BodyText, ThemePalette.Text, TextAlign.Left));
+        label.Wrap = false;
+        toggle = widget.Add(new Toggle { Picture = box, Label = label, Checkmark = check, Looks = Art.Box, Group = group });
+        return widget;
+    }
+
+    /// <summary>A track with a teal fill up to an amber handle.</summary>
+    public static Widget Slider(out Slider slider)
+    {
+        var fill = new Widget("Fill") { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(0, 1) }
+            .With(new Picture { RaycastTarget = false });
+        var handle = new Widget("Handle") { Size = ThemeSizes.Handle }
+            .With(new Picture { Sprite = Art.Primary.Normal.Sprite, Mode = PictureMode.Sliced, RaycastTarget = false });
+        var track = new Widget("Track") { AnchorMin = new Vector2(0, 0.5f), AnchorMax = new Vector2(1, 0.5f) }
+            .With(new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced, RaycastTarget = false })
+            .Containing(new Widget("Bar").Fill(ThemeSizes.Frame).Containing(fill));
+        track.Size = new Vector2(0, ThemeSizes.TrackHeight);
+
+        // The whole height takes the pointer, so the thin track is easy to hit.
+        var widget = new Widget("Slider") { Size = new Vector2(0, ThemeSizes.SliderHeight) }
+            .With(new Picture { Color = Color.Clear })
+            .Containing(track, handle);
+        slider = widget.Add(new Slider { Fill = fill, Handle = handle, HandleLooks = Art.Primary, FillLooks = Art.Fill });
+        return widget;
+    }
+
+    /// <summary>A button that shows the chosen option and opens the list of options under it.</summary>
+    public static Widget Dropdown(out Dropdown dropdown, params IEnumerable<string> options)
+    {
+        var widget = Face("Dropdown", "", TextAlign.Left, ThemeSizes.ButtonHeight, out var picture, out var label);
+        var arrow = new MeshGraphic { Color = ThemePalette.Text, RaycastTarget = false };
+        var half = ThemeSizes.Arrow / 2;
+        arrow.AddTriangle(arrow.AddVertex(new Vector2(-half.X, half.Y), Color.White), arrow.AddVertex(half, Color.White),
+            arrow.AddVertex(new Vector2(0, -half.Y), Color.White));
+        widget.AddChild(new Widget("Arrow").At(new Vector2(1, 0.5f), ThemeSizes.Arrow, new Vector2(-ThemeSizes.Padding, 0)).With(arrow));
+        dropdown = widget.Add(new Dropdown
+        {
+            MakeList = static () => new Widget("Options")
+                .With(new Picture { Sprite = Art.Panel, Mode = PictureMode.Sliced })
+                .With(new StackLayout(Axis.Vertical)
+                {
+                    Padding = ThemeSizes.Frame * 2,
+                    ControlChildHeight = true,
+                    ExpandChildWidth = true,
+                }),
+            MakeOption = static (text, isChosen) =>
+                Buttoned("Option", out _, text, isChosen ? Art.ChosenRow : Art.Row, TextAlign.Left, ThemeSizes.ControlHeight),
+            Shade = ThemePalette.Veil,
+            Picture = picture,
+            Label = label,
+            Looks = Art.Secondary,
+        });
+        dropdown.SetOptions(options);
+        return widget;
+    }
+
+    private static Widget Buttoned(string name, out Button button, string text, Looks looks, TextAlign align = TextAlign.Center,
+        float height = ThemeSizes.ButtonHeight)
+    {
+        var widget = Face(name, text, align, height, out var picture, out var label);
+        button = widget.Add(new Button { Picture = picture, Label = label, Looks = looks });
+        return widget;
+    }
+
+    // What every pressable part shows: a sliced picture with a line of text inside its padding.
+    private static Widget Face(string name, string text, TextAlign align, float height, out Picture picture, out Label label)
+    {
+        picture = new Picture { Mode = PictureMode.Sliced };
+        label = new Label { Text = text, FontSize = ThemeSizes.ButtonText, Align = align, Wrap = false, RaycastTarget = false };
+        return new Widget(name) { Size = new Vector2(ThemeSizes.ButtonWidth, height) }
+            .With(picture)
+            .Containing(new Widget("Text").Fill(Insets.Symmetric(ThemeSizes.Padding, 0)).With(label));
+    }
+}

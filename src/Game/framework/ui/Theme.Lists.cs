@@ -1,0 +1,29 @@
+namespace Vorlane;
+
+public static partial class Theme
+{
+    /// <summary>A well as tall as so many list rows that shows the top of its content, which a drag or the wheel moves.</summary>
+    public static Widget Scroll(out ScrollView view, Widget content, int rows)
+    {
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.FitHeight = true;
+        return Well(view = new ScrollView { Content = content }, content, rows);
+    }
+
+    /// <summary>A well as tall as so many rows that shows a list from a source, of which only the rows in sight exist.</summary>
+    public static Widget List(out RecyclingList list, int rows)
+    {
+        var content = new Widget("Content");
+        return Well(list = new RecyclingList { Content = content }, content, rows);
+    }
+
+    // The frame stays still around a masked viewport, which takes the pointer wherever the content has nothing.
+    private static Widget Well(ScrollView view, Widget content, int rows) =>
+        new Widget("Well") { Size = new Vector2(0, rows * ThemeSizes.ControlHeight + 2 * ThemeSizes.Frame) }
+            .With(new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced })
+            .Containing(new Widget("Viewport").Fill(ThemeSizes.Frame)
+                .With(new Picture { Color = Color.Clear }, new RectMask(), view)
+                .Containing(content));
+}

@@ -1,0 +1,48 @@
+namespace Vorlane;
+
+/// <summary>The interface's type sizes and measures, in interface units of the 640 × 1136 screen.</summary>
+public static class ThemeSizes
+{
+    public const float TitleText = 34;
+
+    /// <summary>Body text, and the smallest text the interface shows.</summary>
+    public const float BodyText = 26;
+
+    public const float ButtonText = 28;
+
+    /// <summary>A line's height as a multiple of its text's size.</summary>
+    public const float LineSpacing = 1.4f;
+
+    /// <summary>The thin frame of panels and buttons.</summary>
+    public const float Frame = 2;
+
+    /// <summary>Between the parts of a stack.</summary>
+    public const float Gap = 16;
+
+    /// <summary>Inside a panel's frame.</summary>
+    public const float Padding = 24;
+
+    public const float DialogWidth = 560;
+
+    public const float ButtonWidth = 200;
+
+    public const float ButtonHeight = 72;
+
+    /// <summary>A toggle's or a list row's height, enough for a fingertip.</summary>
+    public const float ControlHeight = 64;
+
+    public const float ToggleBox = 40;
+
+    /// <summary>Between a toggle's box and its check mark.</summary>
+    public const float CheckInset = 9;
+
+    public const float SliderHeight = 56;
+
+    public const float TrackHeight = 14;
+
+    public static readonly Vector2 Handle = new(28, 48);
+
+    public static readonly Vector2 Arrow = new(20, 12);
+
+    public static float LineHeight(float textSize) => MathF.Ceiling(textSize * LineSpacing);
+}
