@@ -30,7 +30,7 @@ public static class Gallery
             Color = ThemePalette.Amber,
         };
         var shape = Shape();
-        var tile = new Vector2(0, ThemeSizes.ButtonHeight * 2);
+        var tile = new Vector2(ThemeSizes.ButtonHeight * 2);
         var strength = new ToggleGroup();
         var page = Theme.Column(
             Theme.Title(out _, "画面部品の見本"),
@@ -47,10 +47,11 @@ public static class Gallery
                 Theme.Toggle(out var strong, "強", strength)),
             Theme.Slider(out var slider),
             Theme.Dropdown(out var weather, "霧", "雨", "雪", "晴れ"),
+            Theme.TextInput(out var nameField, "名前を入力", maxLength: 8),
             Theme.Row(Theme.Scroll(out _, log, rows: 3), Theme.List(out var records, rows: 3)),
             Theme.Row(
                 new Widget("Fill") { Size = tile }.With(fill),
-                Theme.Panel(Theme.Note(out _, "伸びる枠"), Theme.Note(out _, "角は崩れない")),
+                Theme.Panel(Theme.Note(out _, "伸びる枠"), Theme.Note(out _, "角は保つ")),
                 new Widget("Mesh") { Size = tile }.With(shape))).Fill(ThemeSizes.Padding);
         var root = new Widget("Gallery").With(new UiCanvas())
             .Containing(new Widget("Background").Fill().With(new Picture { Color = ThemePalette.Night }), page);
@@ -89,6 +90,7 @@ public static class Gallery
             Report($"明るさ: {value:0}");
         });
         weather.ValueChanged.Subscribe(index => Report("天気: " + weather.Options[index]));
+        nameField.EndEdit.Subscribe(text => Report("名前: " + text));
         records.Source = new Records(Report);
         root.Add(new EnterConfirms(confirm, confirmWidget));
         return root;

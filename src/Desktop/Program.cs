@@ -55,8 +55,8 @@ static int Run(CommandLine commandLine)
         Log.Warn($"No sound device could be opened, so the game plays silently ({whySilent}).");
     }
 
-    InterimScene.Register();
-    Scenes.Load(InterimScene.Name);
+    Gallery.Register();
+    Scenes.Load("Gallery");
     new FrameLoop(window, audio).Run();
     Log.Info("Quit");
     App.Stop();

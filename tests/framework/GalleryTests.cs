@@ -26,7 +26,7 @@ public sealed class GalleryTests : IDisposable
     {
         var parts = Page.Children.Cast<Widget>().ToList();
 
-        Assert.Equal(10, parts.Count);
+        Assert.Equal(11, parts.Count);
         Assert.All(parts, part => Assert.True(Inside(part.WorldRect), $"{part.Name} at {part.WorldRect}"));
         Assert.All(parts.Zip(parts.Skip(1)), pair => Assert.True(pair.First.WorldRect.Min.Y >= pair.Second.WorldRect.Max.Y));
     }
@@ -47,6 +47,28 @@ public sealed class GalleryTests : IDisposable
         TapOn(Page.Find("Dropdown")!);
         TapOn(Scenes.Current.Find("Options")!.Children[2]);
         Assert.Equal("最後の操作: 天気: 雪", Status);
+
+        TapOn(Page.Find("TextInput")!);
+        Input.Post(new InputEvent(InputEventKind.Text, Text: "れんじ"));
+        _app.Step();
+        TapOn(Page.Find("Primary")!);
+        Assert.Equal("最後の操作: 決定を押した", Status);
+        Assert.Equal("れんじ", Page.Find("Field")!.Require<TextField>().Text);
+    }
+
+    [Fact]
+    public void Pressing_elsewhere_ends_the_edit_before_the_press_acts()
+    {
+        var reports = new List<string>();
+        TapOn(Page.Find("TextInput")!);
+        Input.Post(new InputEvent(InputEventKind.Text, Text: "0042"));
+        _app.Step();
+        Page.Find("Field")!.Require<TextField>().EndEdit.Subscribe(text => reports.Add(Status + "|" + text));
+
+        TapOn(Page.Find("Primary")!);
+
+        Assert.Equal(["最後の操作: 名前: 0042|0042"], reports);
+        Assert.Equal("最後の操作: 決定を押した", Status);
     }
 
     [Fact]

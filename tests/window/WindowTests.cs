@@ -24,9 +24,19 @@ public sealed class WindowTests : IDisposable
         var centre = game.ToScreen(new Vector2(320, 568));
         WaitForScreen(screen => screen[centre.X, centre.Y] != Black, "the interface to be drawn", "window.png");
 
-        game.ClickAt(new Vector2(320, 568));
-        game.Key("space");
+        // The gallery's main button reports itself in the line under the title; the text field shows what is typed.
+        var status = game.ToScreen(new Vector2(180, 961));
+        var statusBefore = Row(_display.Screenshot(), status, 320);
+        game.ClickAt(new Vector2(117, 891));
+        WaitForScreen(screen => !Row(screen, status, 320).SequenceEqual(statusBefore), "the click's report", "clicked.png");
+
+        var field = game.ToScreen(new Vector2(200, 531));
+        var fieldBefore = Row(_display.Screenshot(), field, 300);
+        game.ClickAt(new Vector2(320, 531));
+        _display.XDoTool("type", "--delay", "30", "fog");
+        WaitForScreen(screen => !Row(screen, field, 300).SequenceEqual(fieldBefore), "the typed text", "typed.png");
         game.Key("Return");
+        game.Key("space");
         game.Key("Left");
         game.Key("w");
 
@@ -60,6 +70,21 @@ public sealed class WindowTests : IDisposable
     }
 
     private const uint Black = 0x000000FF;
+
+    // A band of pixels around a point, wide enough to catch a line of text.
+    private static uint[] Row(Image screen, (int X, int Y) at, int width)
+    {
+        var pixels = new List<uint>();
+        for (var y = at.Y - 12; y <= at.Y + 12; y += 3)
+        {
+            for (var x = at.X - width / 2; x < at.X + width / 2; x++)
+            {
+                pixels.Add(screen[x, y]);
+            }
+        }
+
+        return [.. pixels];
+    }
 
     // The pixels of the row within the window that are not the black of the bars.
     private static int DrawnWidth(Image screen, int left, int width, int row)

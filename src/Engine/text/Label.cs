@@ -103,6 +103,14 @@ public sealed class Label : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>The size at the width a stack or grid is about to give, so a wrapped text reports its real height.</summary>
+    public Vector2 PreferredSizeFor(float width)
+    {
+        var wrapWidth = LayoutWidth(width);
+        _measuredWidth = wrapWidth;
+        return Refresh(wrapWidth) ? new Vector2(float.IsFinite(wrapWidth) ? wrapWidth : _layout.Size.X, _layout.Size.Y) : Vector2.Zero;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var rect = Widget.Rect;

@@ -178,6 +178,9 @@ public static class EventSystem
             }
 
             var hit = Raycast(Pointer)?.Node;
+
+            // The field with the keyboard hears first, so that its edit has ended before a button pressed after typing acts.
+            TextField.PointerWentDown(hit);
             if (hit is null)
             {
                 return;

@@ -84,6 +84,24 @@ public static partial class Theme
         return widget;
     }
 
+    /// <summary>A sunken box that takes typed text, with a grey hint while it is empty.</summary>
+    public static Widget TextInput(out TextField field, string placeholder = "", TextFilter filter = TextFilter.Any, int maxLength = 0)
+    {
+        var box = new Widget("TextInput") { Size = new Vector2(0, ThemeSizes.ButtonHeight) }
+            .With(new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced });
+        field = box.AddChild(new Widget("Field").Fill(Insets.Symmetric(ThemeSizes.Padding, 0))).Add(new TextField
+        {
+            Placeholder = placeholder,
+            PlaceholderColor = ThemePalette.TextDim,
+            Color = ThemePalette.Text,
+            FontSize = ThemeSizes.BodyText,
+            Align = TextAlign.Left,
+            Filter = filter,
+            MaxLength = maxLength,
+        });
+        return box;
+    }
+
     private static Widget Buttoned(string name, out Button button, string text, Looks looks, TextAlign align = TextAlign.Center,
         float height = ThemeSizes.ButtonHeight)
     {

@@ -9,6 +9,13 @@ public static partial class Theme
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1);
         content.FitHeight = true;
+
+        // Text that scrolls keeps off the frame, as a panel's does.
+        if (content.Get<StackLayout>() is { } stack)
+        {
+            stack.Padding = Insets.Symmetric(ThemeSizes.Gap, ThemeSizes.Gap / 2);
+        }
+
         return Well(view = new ScrollView { Content = content }, content, rows);
     }
 
