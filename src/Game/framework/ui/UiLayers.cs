@@ -1,0 +1,34 @@
+namespace Vorlane;
+
+/// <summary>
+/// The sort orders of the interface layers, bottom to top. A higher layer draws over a lower one and takes the pointer
+/// first, and what blocks a tap blocks the keys that stand in for it.
+/// </summary>
+public static class UiLayers
+{
+    /// <summary>A scene's own screen: the title, home, the play field's overlay.</summary>
+    public const int Scene = 0;
+
+    /// <summary>The touch pad and the footer bar of play.</summary>
+    public const int Pad = 10;
+
+    /// <summary>The block that keeps taps from the play while a sequence runs.</summary>
+    public const int InputBlock = 20;
+
+    /// <summary>Message, story, choice and scan panels, and the tap catcher.</summary>
+    public const int TextPanels = 30;
+
+    /// <summary>Popups, modal from the moment they are made.</summary>
+    public const int Popups = 100;
+
+    /// <summary>The full-screen fade between scenes.</summary>
+    public const int Fade = 200;
+
+    public const int Loading = 300;
+
+    /// <summary>The error panel, above everything, the closed fade included.</summary>
+    public const int Error = 400;
+
+    /// <summary>The developer's menu, when a build has one.</summary>
+    public const int Debug = 500;
+}
