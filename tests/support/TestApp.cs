@@ -17,10 +17,13 @@ public partial class TestApp : IDisposable
     private readonly SocketsHttpHandler _network = new() { UseProxy = false };
     private readonly List<LogEntry> _log = [];
     private readonly AppHost _host;
+    private readonly GameSettings _settings;
 
     /// <param name="configure">Changes the host, for another application folder or HTTP handler.</param>
-    public TestApp(Func<AppHost, AppHost>? configure = null)
+    /// <param name="settings">The settings of the build; those that ship with the game unless given.</param>
+    public TestApp(Func<AppHost, AppHost>? configure = null, GameSettings? settings = null)
     {
+        _settings = settings ?? Repository.Settings;
         var host = new AppHost
         {
             DataFolder = Data.Path,
@@ -56,7 +59,7 @@ public partial class TestApp : IDisposable
     private void Start()
     {
         App.Start(_host);
-        ProcessState.Set(Repository.Settings);
+        ProcessState.Set(_settings);
         Fonts.Default = new Font(Glyphs, Glyphs.Name);
     }
 

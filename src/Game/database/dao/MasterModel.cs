@@ -13,6 +13,9 @@ public abstract class MasterModel : BaseModel
     /// <summary>The group's tables, in the fixed order in which they are read and written.</summary>
     protected abstract IReadOnlyList<IMasterTable> Tables { get; }
 
+    /// <summary>The group's tables, for the tools that check and build master data.</summary>
+    public IReadOnlyList<IMasterTable> AllTables => Tables;
+
     public override bool CacheFromDB()
     {
         var all = true;

@@ -1,0 +1,40 @@
+namespace Vorlane.ContentTool;
+
+/// <summary>The content check: every rule over the content folder, all faults in one report.</summary>
+public static class ContentCheck
+{
+    /// <summary>The rules, in the order their faults are told within a line.</summary>
+    public static IReadOnlyList<IContentRule> Rules(string appVersion) =>
+    [
+        new TableFilesRule(),
+        new HeaderRule(),
+        new RowLengthRule(),
+        new ValueTypeRule(),
+        new IdOrderRule(),
+        new UniqueValueRule("word", "keyword"),
+        new SingleRowRule("version_info"),
+        new AppVersionRowRule(appVersion),
+        new DateRule(),
+        new IntegerListRule(),
+        new KeyStoreRule(),
+    ];
+
+    /// <summary>Checks the content against the game's tables, for the application's own version.</summary>
+    public static CheckReport Run(MasterContent content) => Run(content, Rules(NQAppVersion.GetAppVersion()));
+
+    public static CheckReport Run(MasterContent content, IReadOnlyList<IContentRule> rules)
+    {
+        var report = new CheckReport();
+        foreach (var error in content.Unreadable)
+        {
+            report.Add(error.File, error.Line, error.What);
+        }
+
+        foreach (var rule in rules)
+        {
+            rule.Check(content, report);
+        }
+
+        return report;
+    }
+}
