@@ -59,7 +59,16 @@ public static class Commands
         }
 
         var app = ContentServer.Create(root, time, TimeProvider.System, urls, Console.Out);
-        app.Start();
+        try
+        {
+            app.Start();
+        }
+        catch (IOException exception)
+        {
+            Console.Error.WriteLine($"Cannot listen on {urls}: {exception.Message}");
+            return 2;
+        }
+
         Console.WriteLine($"Serving {ToolPaths.Shown(root)} at {string.Join(", ", app.Urls)}, with the time at {GlobalURL.ServerTimePath}. Ctrl+C stops.");
         app.WaitForShutdown();
         return 0;

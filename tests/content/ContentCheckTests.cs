@@ -97,19 +97,24 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void The_command_answers_one_for_faulty_content_and_zero_for_clean()
+    public void The_commands_answer_one_for_faulty_content_and_zero_for_clean()
     {
         using var copy = new TempFolder();
         CopyFolder(Repository.PathOf("content/master"), copy["master"]);
         File.Copy(Repository.PathOf("content/keys.json"), copy["keys.json"]);
+        var settings = Repository.PathOf("src/Desktop/settings.json");
         Assert.Equal(0, Commands.Check(copy.Path));
+        Assert.Equal(0, Commands.Build(copy.Path, copy["built"], settings));
 
         File.AppendAllText(copy["master/version/version_info.csv"], "2,1,1.0.0,1.0.0,0,0,0\n");
 
         Assert.Equal(1, Commands.Check(copy.Path));
+        Assert.Equal(1, Commands.Build(copy.Path, copy["again"], settings));
+        Assert.False(Directory.Exists(copy["again"]));
+        Assert.Equal(2, Commands.Build(copy.Path, copy["again"], copy["no-settings.json"]));
     }
 
-    internal static void CopyFolder(string from, string to)
+    private static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

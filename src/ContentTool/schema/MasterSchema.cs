@@ -13,7 +13,7 @@ public sealed class MasterSchema(IReadOnlyList<MasterGroup> groups)
     public IReadOnlyList<MasterGroup> Groups { get; } = groups;
 
     /// <summary>Every master model of the game.</summary>
-    public static MasterSchema Game => Of(typeof(MasterModel).Assembly);
+    public static MasterSchema Game { get; } = Of(typeof(MasterModel).Assembly);
 
     /// <summary>The master models that an assembly declares: every concrete one with a constructor that takes nothing.</summary>
     public static MasterSchema Of(Assembly assembly)
