@@ -1,3 +1,4 @@
+using Vorlane.ContentTool;
 using Vorlane.Desktop;
 
 namespace Vorlane.Tests;
@@ -11,7 +12,8 @@ public partial class TestApp
     /// <param name="build">A folder that the content tool's build wrote, with app/ and server/.</param>
     public static Func<AppHost, AppHost> ServedFrom(string build) => host => host with
     {
-        AppFolder = Path.Join(build, "app"),
-        Http = new LocalServerHandler(Path.Join(build, "server"), Path.Join(build, "app", KeyStoreUtility.FileName), host.Clock, host.Http),
+        AppFolder = Path.Join(build, ContentBuild.AppFolder),
+        Http = new LocalServerHandler(
+            Path.Join(build, ContentBuild.ServerFolder), Path.Join(build, ContentBuild.AppFolder, KeyStoreUtility.FileName), host.Clock, host.Http),
     };
 }

@@ -53,7 +53,7 @@ public sealed class CsvFile
         var rows = new List<CsvRow>();
         foreach (var row in reader)
         {
-            if (row.ColCount == 1 && row[0].Span.IsWhiteSpace() && (row.RowIndex > 0 || text.Length == 0))
+            if (row.RowIndex > 0 && row.ColCount == 1 && row[0].Span.IsWhiteSpace())
             {
                 continue;
             }
