@@ -33,7 +33,7 @@ static int Run(CommandLine commandLine)
     using var log = InDataFolder(dataFolder, () => LogFile.Open(dataFolder, clock));
     using var window = SdlWindow.Open("紫魔X", GlobalParameter.ScreenSize);
     using var audio = SdlAudioOutput.Open(out var whySilent);
-    using var network = new SocketsHttpHandler();
+    using var network = LocalServerHandler.For(settings, AppContext.BaseDirectory, clock);
 
     // Ctrl+C and the system's request to end close the game as its window does, so that it shuts down in order.
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
