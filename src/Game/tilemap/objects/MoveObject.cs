@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>Base of everything that walks from tile to tile.</summary>
+public abstract partial class MoveObject : MapObject;

@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>A pushable object that the player can ride.</summary>
+public partial class RideableObject : PushableObject;

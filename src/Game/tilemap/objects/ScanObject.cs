@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>A spot the player can scan.</summary>
+public partial class ScanObject : MapObject;

@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>A trap cell.</summary>
+public partial class TrapObject : MapObject;
