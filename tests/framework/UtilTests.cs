@@ -31,6 +31,7 @@ public sealed class UtilTests : IDisposable
         Assert.Equal(DayOfWeek.Monday, day);
         Assert.False(NQUtil.TryParse<DayOfWeek>("monday", out _));
         Assert.False(NQUtil.TryParse<DayOfWeek>("9", out _));
+        Assert.False(NQUtil.TryParse<DayOfWeek>("Monday,Tuesday", out _));
         Assert.True(NQUtil.Str2Bool(" TRUE "));
         Assert.False(NQUtil.Str2Bool("1"));
     }

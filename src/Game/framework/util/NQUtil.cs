@@ -8,8 +8,17 @@ public static partial class NQUtil
 {
     /// <summary>Reads an enumeration member by its name, letter case counting, or by its number.</summary>
     /// <returns>Whether the text names a defined member; when not, the caller takes None.</returns>
-    public static bool TryParse<T>(string? text, out T value) where T : struct, Enum =>
-        Enum.TryParse(text?.Trim(), ignoreCase: false, out value) && Enum.IsDefined(value);
+    public static bool TryParse<T>(string? text, out T value) where T : struct, Enum
+    {
+        // The platform's parse would combine a comma list into flags, reading "Up,Down" as some third member.
+        if (text is null || text.Contains(','))
+        {
+            value = default;
+            return false;
+        }
+
+        return Enum.TryParse(text.Trim(), ignoreCase: false, out value) && Enum.IsDefined(value);
+    }
 
     /// <summary>The whole numbers of a comma list; a text without a comma is one number.</summary>
     /// <exception cref="FormatException">A part is not a whole number.</exception>
