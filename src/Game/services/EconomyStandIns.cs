@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Vorlane;
+
+// Stand-ins, in one place, for the services that the currency, shop, chapter and notification code calls but that are
+// written elsewhere at the same time. Each holds only what is called here, under the name it will have; this file goes
+// when the real services arrive.
+
+/// <summary>Stand-in: the kinds of skin, as the skin list and the analytics events name them.</summary>
+public enum SkinType
+{
+    Chara = 0,
+    Enemy = 1,
+}
+
+/// <summary>Stand-in: sends the design events of the analytics service.</summary>
+public sealed class AnalyticsService : Singleton<AnalyticsService>
+{
+    public const string UNLOCK_SKIN = "unlockSkin:{0}:{1:000}";
+
+    public void SendEvent(string name) => Log.Info($"Analytics event {name}");
+
+    public void SendUnlockSkin(SkinType type, int skinId) => SendEvent(string.Format(CultureInfo.InvariantCulture, UNLOCK_SKIN, type, skinId));
+}
+
+/// <summary>Stand-in: the player's stored options.</summary>
+public sealed class PlayerOptionService : Singleton<PlayerOptionService>
+{
+    public bool Noti => GM.M.Player.PlayerOption.Data!.EnableNoti;
+
+    public void SetNoti(bool enable)
+    {
+        GM.M.Player.PlayerOption.Data!.EnableNoti = enable;
+        GM.M.Player.PlayerOption.SaveAll();
+    }
+}
+
+/// <summary>Stand-in: the values that the maker's games share on one device, here kept in memory.</summary>
+public static class CommonNativePlugin
+{
+    public static bool CheckInstalledPackage(string packageName) => Store.Installed.Contains(packageName);
+
+    public static string? GetGroupUserDefaultString(string groupId, string auth, string key) =>
+        Store.Values.GetValueOrDefault((groupId, auth, key));
+
+    public static void SetGroupUserDefaultString(string groupId, string key, string value) =>
+        Store.Values[(groupId, GlobalConst.Id.Vorlane4BundleId + ".provider", key)] = value;
+
+    /// <summary>The installed games and their shared values, by group, provider authority and key.</summary>
+    public static SharedStore Store => ProcessState.Get<SharedStore>();
+
+    public sealed class SharedStore
+    {
+        public HashSet<string> Installed { get; } = [];
+
+        public Dictionary<(string Group, string Auth, string Key), string> Values { get; } = [];
+    }
+}
