@@ -21,11 +21,21 @@ public static partial class Theme
     public static Widget Dialog(params ReadOnlySpan<Widget> content) => Dialog(out _, content);
 
     /// <inheritdoc cref="Dialog(ReadOnlySpan{Widget})"/>
-    public static Widget Dialog(out Widget panel, params ReadOnlySpan<Widget> content)
+    public static Widget Dialog(out Widget panel, params ReadOnlySpan<Widget> content) =>
+        Shade().Named("Dialog").Containing(panel = DialogPanel(content));
+
+    /// <summary>
+    /// The shade behind a dialog on its own: it covers the layer and takes every tap, for a dialog whose taps beside its panel
+    /// mean something, and so must not reach the panel's own parts.
+    /// </summary>
+    public static Widget Shade() => new Widget("Shade").Fill().With(new Picture { Color = ThemePalette.Shade });
+
+    /// <summary>A dialog's framed panel on its own: in the middle of the layer, as tall as its content.</summary>
+    public static Widget DialogPanel(params ReadOnlySpan<Widget> content)
     {
-        panel = Panel(content).At(new Vector2(0.5f), new Vector2(ThemeSizes.DialogWidth, 0));
+        var panel = Panel(content).At(new Vector2(0.5f), new Vector2(ThemeSizes.DialogWidth, 0));
         panel.FitHeight = true;
-        return new Widget("Dialog").Fill().With(new Picture { Color = ThemePalette.Shade }).Containing(panel);
+        return panel;
     }
 
     /// <summary>A framed panel that stacks its content from the top, as wide as it is.</summary>
@@ -45,6 +55,14 @@ public static partial class Theme
     /// <summary>Body text, wrapped at the width it is given.</summary>
     public static Widget Body(out Label label, string text = "") =>
         Text("Body", out label, text, ThemeSizes.BodyText, ThemePalette.Text, TextAlign.TopLeft);
+
+    /// <summary>A dialog's message, wrapped at the width it is given, each line in the middle, with room between the lines.</summary>
+    public static Widget Message(out Label label, string text = "")
+    {
+        var widget = Text("Message", out label, text, ThemeSizes.BodyText, ThemePalette.Text, TextAlign.Top);
+        label.LineSpacing = ThemeSizes.MessageLineSpacing;
+        return widget;
+    }
 
     /// <summary>A line of quieter text, such as a note beside a control.</summary>
     public static Widget Note(out Label label, string text = "") =>
