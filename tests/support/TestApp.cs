@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Vorlane.Desktop;
 using Vorlane.Engine.Sdl;
 
 namespace Vorlane.Tests;
@@ -38,6 +39,9 @@ public partial class TestApp : IDisposable
 
     public FakeClock Clock { get; } = new();
 
+    /// <summary>Takes the addresses that the game opens, which the desktop would hand to the system.</summary>
+    public RecordingBrowser Browser { get; } = new();
+
     public IEnumerable<string> LogLines => _log.Select(entry => entry.Message);
 
     /// <summary>
@@ -57,6 +61,7 @@ public partial class TestApp : IDisposable
     {
         App.Start(_host);
         ProcessState.Set(Repository.Settings);
+        ProcessState.Set(DesktopServices.Create(Repository.Settings, Data.Path) with { Browser = Browser });
         Fonts.Default = new Font(Glyphs, Glyphs.Name);
     }
 
