@@ -1,0 +1,24 @@
+namespace Vorlane.Tests;
+
+/// <summary>
+/// The application-wide parts that a scene's start and exit go through, put in place as the game's start puts them: the
+/// scene switcher and the sound channels, with the out-game music and one other tune among the resources.
+/// </summary>
+public static class SceneServices
+{
+    public const string OtherMusic = GlobalConst.ResourceData.BgmPath + "bgm_pump_house";
+
+    /// <summary>Answers the source that the music channel plays through.</summary>
+    public static AudioSource Install()
+    {
+        var tune = AudioFixtures.Wav(1, 8000, 1, 16, AudioFixtures.Sine(220, 8000, 8000));
+        Resources.AddSource(new MemorySource()
+            .Add(GlobalConst.ResourceData.BGMCmn + ".wav", tune)
+            .Add(OtherMusic + ".wav", tune));
+        Scenes.Current.AddChild(new Node("GS").With(new GS()));
+        var source = new AudioSource();
+        var bgm = new NQAudio();
+        Scenes.Current.AddChild(new Node("GA").With(new GA { _bgm = bgm }).Containing(new Node("BGM").With(source, bgm)));
+        return source;
+    }
+}
