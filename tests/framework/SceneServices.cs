@@ -12,13 +12,14 @@ public static class SceneServices
     public static AudioSource Install()
     {
         var tune = AudioFixtures.Wav(1, 8000, 1, 16, AudioFixtures.Sine(220, 8000, 8000));
-        Resources.AddSource(new MemorySource()
-            .Add(GlobalConst.ResourceData.BGMCmn + ".wav", tune)
-            .Add(OtherMusic + ".wav", tune));
-        Scenes.Current.AddChild(new Node("GS").With(new GS()));
-        var source = new AudioSource();
-        var bgm = new NQAudio();
-        Scenes.Current.AddChild(new Node("GA").With(new GA { _bgm = bgm }).Containing(new Node("BGM").With(source, bgm)));
-        return source;
+        foreach (var clip in new[] { GlobalConst.ResourceData.BGMCmn, OtherMusic })
+        {
+            var file = Path.Join(App.AppFolder, GlobalConst.ResourceRoot.BuildIn, clip + ".wav");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            AtomicFile.Write(file, tune);
+        }
+
+        NQGlobalUI.Create();
+        return GA.I.BGM.Node.Require<AudioSource>();
     }
 }
