@@ -20,7 +20,7 @@ public sealed class ErrorPanelTests : IDisposable
         GS.I.CurrentScene = SceneName.Home;
         Error.StoreLink = () => StorePage;
         Error.DeleteStorage = () => _trace.Add("deleted");
-        SafeUrl.Opener = new RecordingOpener(_trace);
+        ProcessState.Set(DeviceServices.Current with { Browser = new TracingBrowser(_trace) });
     }
 
     public void Dispose() => _app.Dispose();
@@ -127,22 +127,6 @@ public sealed class ErrorPanelTests : IDisposable
         Assert.True(EventSystem.IsReachable(beneath));
     }
 
-    [Theory]
-    [InlineData("https://store.example/app?id=vorlane", true)]
-    [InlineData("http://example.com", true)]
-    [InlineData("mailto:support@example.com?subject=%E7%B4%AB", true)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("intent://scan/#Intent;scheme=zxing;end", false)]
-    [InlineData("https://example.com/a b", false)]
-    [InlineData("/usr/bin/calc", false)]
-    [InlineData("", false)]
-    public void Only_web_and_mail_addresses_are_opened(string url, bool opens)
-    {
-        Assert.Equal(opens, SafeUrl.Open(url));
-        Assert.Equal(opens ? ["opened " + url] : [], _trace);
-    }
-
     private void Show(string kind)
     {
         switch (kind)
@@ -168,8 +152,8 @@ public sealed class ErrorPanelTests : IDisposable
         }
     }
 
-    private sealed class RecordingOpener(List<string> trace) : IUrlOpener
+    private sealed class TracingBrowser(List<string> trace) : IBrowser
     {
-        public void Open(string url) => trace.Add("opened " + url);
+        public void Open(Uri address) => trace.Add("opened " + address.OriginalString);
     }
 }

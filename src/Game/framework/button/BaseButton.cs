@@ -98,7 +98,7 @@ public class BaseButton : Component
     {
         if (IsPlaySE && !string.IsNullOrEmpty(SEName))
         {
-            GA.I.SE.PlayOneShot(SEName, 1, LoadType.BuildIn);
+            GA.Existing?.SE.PlayOneShot(SEName, 1, LoadType.BuildIn);
         }
 
         _onClick.OnNext(Unit.Default);

@@ -37,7 +37,7 @@ public sealed class NQErrorManager : Component
     public void ShowAppVersionError()
     {
         var link = StoreLink?.Invoke() ?? "";
-        ShowErrorPanel(GlobalWord.ForceUpdateTitle, GlobalWord.ForceUpdateDesc, GlobalWord.ForceUpdateYes, () => SafeUrl.Open(link));
+        ShowErrorPanel(GlobalWord.ForceUpdateTitle, GlobalWord.ForceUpdateDesc, GlobalWord.ForceUpdateYes, () => NQBrowser.OpenURL(link));
     }
 
     /// <summary>Newer master data is there; the button goes back to the title, where it is loaded.</summary>

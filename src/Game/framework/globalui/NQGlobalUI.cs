@@ -40,6 +40,12 @@ public sealed class NQGlobalUI() : NQSingletonComponent<NQGlobalUI>(isDontDestro
             Scenes.Kept.AddChild(new Node(nameof(GS)).With(new GS()));
         }
 
+        // Every button and popup sounds on the channels, so they come with the interface.
+        if (GA.Existing is null)
+        {
+            Scenes.Kept.AddChild(GA.Build());
+        }
+
         Scenes.Kept.AddChild(GlobalUITemplate.Build());
         return I;
     }

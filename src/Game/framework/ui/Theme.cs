@@ -49,6 +49,42 @@ public static partial class Theme
     /// <summary>Parts from the top down, as wide as the column.</summary>
     public static Widget Column(params ReadOnlySpan<Widget> content) => Stacked(new Widget("Column"), Axis.Vertical, 0, content);
 
+    /// <summary>Parts side by side at their own widths, together in the middle; they shrink alike when the room is short.</summary>
+    public static Widget Inline(params ReadOnlySpan<Widget> content) =>
+        new Widget("Inline")
+            .With(new StackLayout(Axis.Horizontal)
+            {
+                Spacing = ThemeSizes.Gap,
+                ChildAlignment = Alignment.Center,
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+            })
+            .Containing(content);
+
+    /// <summary>A framed strip, as a banner across an edge of the screen, with its parts side by side in the middle.</summary>
+    public static Widget Strip(params ReadOnlySpan<Widget> content)
+    {
+        var strip = Inline(content).Named("Strip").With(new Picture { Sprite = Art.Panel, Mode = PictureMode.Sliced });
+        strip.Require<StackLayout>().Padding = Insets.Symmetric(ThemeSizes.Padding, 0);
+        return strip;
+    }
+
+    /// <summary>A small sunken mark of quiet text, such as the one that tells an advertisement from the game.</summary>
+    public static Widget Tag(out Label label, string text = "")
+    {
+        var mark = Text("Text", out label, text, ThemeSizes.BodyText, ThemePalette.TextDim, TextAlign.Center);
+        label.Wrap = false;
+        return new Widget("Tag")
+            .With(new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced, RaycastTarget = false })
+            .With(new StackLayout(Axis.Horizontal)
+            {
+                Padding = Insets.Symmetric(ThemeSizes.Gap / 2, ThemeSizes.Frame),
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+            })
+            .Containing(mark);
+    }
+
     public static Widget Title(out Label label, string text = "") =>
         Text("Title", out label, text, ThemeSizes.TitleText, ThemePalette.Text, TextAlign.Top);
 
