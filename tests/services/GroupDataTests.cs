@@ -29,7 +29,7 @@ public sealed class GroupDataTests : IDisposable
         SiblingShares("1");
         GroupDataService.I.CheckGroupData();
 
-        CommonNativePlugin.Store.Installed.Clear();
+        Directory.Delete(_app.Data[$"shared/{Sibling}"], recursive: true);
         GroupDataService.I.CheckGroupData();
 
         Assert.True(GroupDataService.I.IsVorlane0Vorige());
@@ -59,12 +59,13 @@ public sealed class GroupDataTests : IDisposable
         Assert.Equal("1", GroupDataService.I.GetDataVorlone4("vorlane4_2"));
     }
 
-    private static void SiblingShares(string? value)
+    /// <summary>Installs the sibling app, sharing the value when one is given, as the desktop's shared store keeps it.</summary>
+    private void SiblingShares(string? value)
     {
-        CommonNativePlugin.Store.Installed.Add(Sibling);
+        var folder = Directory.CreateDirectory(_app.Data[$"shared/{Sibling}"]).FullName;
         if (value is not null)
         {
-            CommonNativePlugin.Store.Values[(GlobalConst.Id.AppGroups, Sibling + ".provider", GroupDataService.VORLANE0_VORIGE_KEY)] = value;
+            File.WriteAllText(Path.Join(folder, $"{GlobalConst.Id.AppGroups}.json"), $$"""{ "{{GroupDataService.VORLANE0_VORIGE_KEY}}": "{{value}}" }""");
         }
     }
 }

@@ -34,25 +34,3 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
         GM.M.Player.PlayerOption.SaveAll();
     }
 }
-
-/// <summary>Stand-in: the values that the maker's games share on one device, here kept in memory.</summary>
-public static class CommonNativePlugin
-{
-    public static bool CheckInstalledPackage(string packageName) => Store.Installed.Contains(packageName);
-
-    public static string? GetGroupUserDefaultString(string groupId, string auth, string key) =>
-        Store.Values.GetValueOrDefault((groupId, auth, key));
-
-    public static void SetGroupUserDefaultString(string groupId, string key, string value) =>
-        Store.Values[(groupId, GlobalConst.Id.Vorlane4BundleId + ".provider", key)] = value;
-
-    /// <summary>The installed games and their shared values, by group, provider authority and key.</summary>
-    public static SharedStore Store => ProcessState.Get<SharedStore>();
-
-    public sealed class SharedStore
-    {
-        public HashSet<string> Installed { get; } = [];
-
-        public Dictionary<(string Group, string Auth, string Key), string> Values { get; } = [];
-    }
-}

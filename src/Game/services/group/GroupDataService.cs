@@ -60,7 +60,7 @@ public sealed class GroupDataService : Singleton<GroupDataService>
     /// <summary>What the installed game shares under the key; empty when it is not installed.</summary>
     public string GetGroupData(string bundleId, string key) =>
         CommonNativePlugin.CheckInstalledPackage(bundleId)
-            ? CommonNativePlugin.GetGroupUserDefaultString(GlobalConst.Id.AppGroups, bundleId + ProviderSuffix, key) ?? ""
+            ? CommonNativePlugin.GetGroupUserDefaultString(GlobalConst.Id.AppGroups, bundleId + ProviderSuffix, key)
             : "";
 
     /// <summary>Publishes whether the ending has been reached.</summary>
@@ -73,7 +73,7 @@ public sealed class GroupDataService : Singleton<GroupDataService>
 
     /// <summary>This game's own shared value, read back as the other games read it.</summary>
     public string GetDataVorlone4(string key) =>
-        CommonNativePlugin.GetGroupUserDefaultString(GlobalConst.Id.AppGroups, GlobalConst.Id.Vorlane4BundleId + ProviderSuffix, key) ?? "";
+        CommonNativePlugin.GetGroupUserDefaultString(GlobalConst.Id.AppGroups, GlobalConst.Id.Vorlane4BundleId + ProviderSuffix, key);
 
     private static string EndingKey(int id) => EndingKeyPrefix + id.ToString(CultureInfo.InvariantCulture);
 
