@@ -16,7 +16,17 @@ public sealed partial class GM() : NQSingletonComponent<GM>(isDontDestroy: true)
 
         // The frame rate is the engine's fixed step; vertical sync and multi-touch are the host's.
         Tweens.AutoPlay = TweenAutoPlay.Singles;
+        ConnectFramework();
         yield return M.Init();
+    }
+
+    /// <summary>Gives the framework's parts what they read of the game's data and services.</summary>
+    private static void ConnectFramework()
+    {
+        NQAPIClient.ShowUserId = static () => PlayerService.I.GetShowUserId();
+        NQAPIClient.MasterVersion = static () => M.Version.VersionInfo.Data?.GameVersion ?? 0;
+        AdmobNativeAd.MasterEnabled = static () => (int)ParamService.GetParam("admob_native_ad_enabled") == 1;
+        NQGlobalUI.I.Error.StoreLink = static () => M.Version.VersionInfo.Data?.ForceUpdateLinkAndroid ?? "";
     }
 
     /// <summary>Back to the start-up scene behind the fade.</summary>
