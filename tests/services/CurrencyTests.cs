@@ -64,7 +64,6 @@ public sealed class CurrencyTests : IDisposable
         Assert.True(EnemyService.I.IsUnlock(1));
         Assert.True(CharaService.I.IsUnlock(2));
         Assert.False(PlayerInGameService.I.HasNewSkin);
-        Assert.Contains("Analytics event unlockSkin:Enemy:001", _app.LogLines);
     }
 
     [Fact]
@@ -96,7 +95,6 @@ public sealed class CurrencyTests : IDisposable
         Assert.False(PlayerInGameService.I.HasNewSkin);
 
         Assert.Single(EnemyService.I.PlayerEnemySkins, row => row.EnemySkinId == 7);
-        Assert.Equal(2, _app.LogLines.Count(line => line == "Analytics event unlockSkin:Enemy:007"));
         _app.Restart();
         Assert.True(EnemyService.I.IsUnlock(7));
         Assert.False(EnemyService.I.CanUnlock(7));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlane;
 
-// Stand-ins, in one place, for the services that the currency, shop, chapter and notification code calls but that are
+// Stand-ins, in one place, for the services that the currency and skin code calls but that are
 // written elsewhere at the same time. Each holds only what is called here, under the name it will have; this file goes
 // when the real services arrive.
 
@@ -21,16 +21,4 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
     public void SendEvent(string name) => Log.Info($"Analytics event {name}");
 
     public void SendUnlockSkin(SkinType type, int skinId) => SendEvent(string.Format(CultureInfo.InvariantCulture, UNLOCK_SKIN, type, skinId));
-}
-
-/// <summary>Stand-in: the player's stored options.</summary>
-public sealed class PlayerOptionService : Singleton<PlayerOptionService>
-{
-    public bool Noti => GM.M.Player.PlayerOption.Data!.EnableNoti;
-
-    public void SetNoti(bool enable)
-    {
-        GM.M.Player.PlayerOption.Data!.EnableNoti = enable;
-        GM.M.Player.PlayerOption.SaveAll();
-    }
 }

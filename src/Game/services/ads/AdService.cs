@@ -23,15 +23,14 @@ public sealed class AdService : Singleton<AdService>
 
     private IDisposable? _initialized;
 
-    // How the show that has not answered yet would fail, of each kind. A new show of that kind takes over the unit's
-    // callbacks, so the earlier one answers failure first, rather than never.
+    // How the show of each kind that has not answered yet is ended. A new show of that kind takes over the unit's
+    // callbacks, so the earlier one answers first, with what it has, rather than never.
     private Action? _abandonInterstitial;
     private Action? _abandonVideo;
 
     /// <summary>Starts the advertisement service, once however often the boot runs; the units load when it is ready.</summary>
     public void LoadAdOnBoot()
     {
-        AdmobNativeAd.MasterEnabled = static () => ParamService.GetParam("admob_native_ad_enabled") == 1;
         _initialized ??= Mediation.Initialized.Take(1).Subscribe(this, static (_, service) => service.OnInitialized());
         if (_isMaxInitialized)
         {

@@ -16,9 +16,9 @@ public sealed class ShopService : Singleton<ShopService>
         return ShopItems.FirstOrDefault(row => row.ItemType == name && row.ItemId == skinId);
     }
 
-    public static ShopItem Str2ShopItem(string str) => NQUtil.TryParse<ShopItem>(str, out var item) ? item : ShopItem.None;
+    public ShopItem Str2ShopItem(string str) => NQUtil.TryParse<ShopItem>(str, out var item) ? item : ShopItem.None;
 
-    public static ShopUnlockType Str2ShopUnlockType(string str) => NQUtil.TryParse<ShopUnlockType>(str, out var type) ? type : ShopUnlockType.None;
+    public ShopUnlockType Str2ShopUnlockType(string str) => NQUtil.TryParse<ShopUnlockType>(str, out var type) ? type : ShopUnlockType.None;
 
     public bool IsOwn(ShopDTO item) => Str2ShopItem(item.ItemType) switch
     {
