@@ -52,7 +52,8 @@ public sealed class HintLevelTests : IDisposable
     [InlineData(Level.Easy, 20f, 0f, 9.5f, 8.5f)]
     [InlineData(Level.Hard, 20f, 20f, 9.5f, 10f)]
     [InlineData(Level.Hell, 20f, 20f, 9.5f, 9.5f)]
-    public void Monster_values_follow_the_playing_level_within_their_bounds(Level level, float appear, float adjustedAppear, float speed, float adjustedSpeed)
+    public void Monster_values_follow_the_playing_level_within_their_bounds(
+        Level level, float appear, float adjustedAppear, float speed, float adjustedSpeed)
     {
         Assert.Equal(appear, LevelService.I.GetEnemyAppear(appear));
         Saves.CreateNewSaveData(1, 1, "れんじ", (int)level);
@@ -66,7 +67,9 @@ public sealed class HintLevelTests : IDisposable
     public void A_level_opens_once_the_level_it_needs_is_cleared_in_the_same_part_and_chapter()
     {
         var levels = LevelService.I;
-        Assert.Equal((true, false, false), (levels.IsUnlock(1, 1, Level.Normal), levels.IsUnlock(1, 1, Level.Hard), levels.IsUnlock(1, 1, Level.Hell)));
+        Assert.True(levels.IsUnlock(1, 1, Level.Normal));
+        Assert.False(levels.IsUnlock(1, 1, Level.Hard));
+        Assert.False(levels.IsUnlock(1, 1, Level.Hell));
 
         levels.ClearLevel(1, 1, Level.Normal);
         _game.Restart();
@@ -109,6 +112,7 @@ public sealed class HintLevelTests : IDisposable
         _game.Restart();
 
         Assert.Equal((1, 2), (first, second));
-        Assert.Equal((1, 0, 3), (DeathCountService.I.GetPlayerDeathCount(first), DeathCountService.I.GetPlayerDeathCount(second), DeathCountService.I.CreatePlayerDeathCount()));
+        Assert.Equal((1, 0), (DeathCountService.I.GetPlayerDeathCount(first), DeathCountService.I.GetPlayerDeathCount(second)));
+        Assert.Equal(3, DeathCountService.I.CreatePlayerDeathCount());
     }
 }

@@ -101,7 +101,8 @@ public sealed partial class SaveSlotTests : IDisposable
                 break;
             }
 
-            tablesHit.UnionWith(_game.App.LogLines.Select(line => FailedTable().Match(line)).Where(match => match.Success).Select(match => match.Groups[1].Value));
+            var failures = _game.App.LogLines.Select(line => FailedTable().Match(line)).Where(match => match.Success);
+            tablesHit.UnionWith(failures.Select(match => match.Groups[1].Value));
             _game.App.ExpectError(FailingWrites.Message);
             _game.App.ExpectError("could not write a batch");
             Assert.Equal(stored, SlotContents.Stored());
@@ -160,7 +161,8 @@ public sealed partial class SaveSlotTests : IDisposable
         var row = Saves.CreateNewSaveData(1, 1, "かなめ", (int)Level.Hard);
 
         Assert.Same(Saves.CurrentPlayingData, row);
-        Assert.Equal(("かなめ", 10010, 2.5f, 7.5f, 1, 1, 0), (row!.PlayerName, row.MapId, row.PlayerPosX, row.PlayerPosY, row.CharaId, row.SectionId, row.SaveCount));
+        Assert.Equal(("かなめ", 10010, 2.5f, 7.5f), (row!.PlayerName, row.MapId, row.PlayerPosX, row.PlayerPosY));
+        Assert.Equal((1, 1, 0), (row.CharaId, row.SectionId, row.SaveCount));
         Assert.False(FlagService.I.CheckFlag(1, 1, "more"));
         Assert.True(FlagService.I.CheckFlag(LevelFlag, (int)Level.Hard, "equal"));
         Assert.DoesNotContain(ToolService.I.ToolDatas!, tool => tool.IsOwn);
@@ -203,7 +205,8 @@ public sealed partial class SaveSlotTests : IDisposable
 
         Assert.True(Saves.Save(Play(1)));
 
-        Assert.Equal((120L, 2, "#FF7F00FF"), (Saves.CurrentPlayingData!.TotalPlayTime, Saves.CurrentPlayingData.SaveCount, Saves.CurrentPlayingData.CameraColor));
+        var row = Saves.CurrentPlayingData!;
+        Assert.Equal((120L, 2, "#FF7F00FF"), (row.TotalPlayTime, row.SaveCount, row.CameraColor));
         Assert.Equal(0, GameTimeService.I.GetPlayTime());
     }
 

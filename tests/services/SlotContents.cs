@@ -32,7 +32,7 @@ public static class SlotContents
         .. FlagService.I.FlagDatas!.Select(flag => $"flag {flag.FlagId}: {flag.CurrentPhase}"),
         .. ToolService.I.ToolDatas!.Select(tool => $"tool {tool.ToolId}: {tool.IsOwn} {tool.IsCheckDetail} {tool.GetTime} {tool.Count}"),
         $"party {string.Join(",", PartyService.I.CurrentPartyCharaIds)}",
-        $"cleared {string.Join(",", SectionService.I.Sections.Where(section => SectionService.I.IsClear(section.SectionId)).Select(section => section.SectionId))}",
+        $"cleared {string.Join(",", SectionService.I.Sections.Select(section => section.SectionId).Where(SectionService.I.IsClear))}",
         $"hint {HintService.I.GetCurrentPlayerHint()!.HintId}: {HintService.I.GetCurrentPlayerHint()!.CurrentPhase}",
     ];
 

@@ -52,7 +52,8 @@ public sealed class PartyService : Singleton<PartyService>
     public void RemoveParty(int charaId) => _partyDatas?.Find(data => data.CharaId == charaId)?.Leave();
 
     /// <summary>The working list becomes the slot's stored party, in table order.</summary>
-    public void Load(int saveId) => _partyDatas = PlayerParties.FindAll(row => row.SaveId == saveId).ConvertAll(row => new PartyData(row.CharaId, row.IsJoin));
+    public void Load(int saveId) =>
+        _partyDatas = PlayerParties.FindAll(row => row.SaveId == saveId).ConvertAll(row => new PartyData(row.CharaId, row.IsJoin));
 
     /// <summary>Starts the working list of a new game, in which nobody has been met yet.</summary>
     public void Clear() => _partyDatas = [];

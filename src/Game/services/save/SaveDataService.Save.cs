@@ -28,7 +28,8 @@ public sealed partial class SaveDataService
         if (part is null || chapter is null)
         {
             // The start map, position and character come from these rows; a game without them would have nowhere to start.
-            Log.Warn($"No new game starts for part {partId} and chapter {chapterId}: the master lacks the {(part is null ? "part" : "chapter")}.");
+            var missing = part is null ? "part" : "chapter";
+            Log.Warn($"No new game starts for part {partId} and chapter {chapterId}: the master lacks the {missing}.");
             return null;
         }
 
@@ -81,7 +82,8 @@ public sealed partial class SaveDataService
         var snapshot = new SaveSnapshot();
         Fill(target, playing, playData);
         var isOtherSlot = target.SaveId != playing.SaveId;
-        var isWritten = ExceSave(target, snapshot, () => !isOtherSlot || HintService.I.Overwrite(playing.SaveId, target.SaveId), out var isComplete);
+        var isWritten = ExceSave(target, snapshot, () => !isOtherSlot || HintService.I.Overwrite(playing.SaveId, target.SaveId),
+            out var isComplete);
         return isWritten && isComplete;
     }
 
@@ -155,14 +157,21 @@ public sealed partial class SaveDataService
         var totalPlayTime = playing.TotalPlayTime + GameTimeService.I.GetPlayTime();
         var saveCount = playing.SaveCount + 1;
         var cameraColor = MapService.I.Stage is { } stage ? NQUtil.GetRGBAHexFromColor(stage.FilterColor) : playing.CameraColor;
-        (target.PlayerName, target.ThumbId, target.IsClear, target.Level) = (playing.PlayerName, playing.ThumbId, playing.IsClear, playing.Level);
-        (target.PartId, target.ChapterId, target.SectionId) = (playing.PartId, playing.ChapterId, playing.SectionId);
-        (target.LastRandomEnemyAppearStepCount, target.DeathCountId) = (playing.LastRandomEnemyAppearStepCount, playing.DeathCountId);
+        target.PlayerName = playing.PlayerName;
+        target.ThumbId = playing.ThumbId;
+        target.IsClear = playing.IsClear;
+        target.Level = playing.Level;
+        target.PartId = playing.PartId;
+        target.ChapterId = playing.ChapterId;
+        target.SectionId = playing.SectionId;
+        target.LastRandomEnemyAppearStepCount = playing.LastRandomEnemyAppearStepCount;
+        target.DeathCountId = playing.DeathCountId;
         target.Desc = MapService.I.GetMap(playData.MapId)?.Name ?? "";
         target.PlayDate = NQTimeUtil.GetNow();
         target.TotalPlayTime = totalPlayTime;
         target.MapId = playData.MapId;
-        (target.PlayerPosX, target.PlayerPosY) = (playData.Position.X, playData.Position.Y);
+        target.PlayerPosX = playData.Position.X;
+        target.PlayerPosY = playData.Position.Y;
         target.StepCount = playData.Step;
         target.SaveCount = saveCount;
         target.Equipment = playData.Equipment;

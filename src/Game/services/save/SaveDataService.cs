@@ -16,7 +16,10 @@ public sealed partial class SaveDataService : Singleton<SaveDataService>
 
     private const string RandomEnemyAppearStepKey = "random_enemy_appear_step";
 
-    /// <summary>The row being played: the very object of the table cache, so that changes in play stay in memory until the slot is saved. Null while no game is loaded.</summary>
+    /// <summary>
+    /// The row being played: the very object of the table cache, so that changes in play stay in memory until the slot is
+    /// saved. Null while no game is loaded.
+    /// </summary>
     public PlayerGameSaveDataDTO? CurrentPlayingData { get; set; }
 
     /// <summary>The ending of the current play; none whenever a slot is loaded.</summary>
@@ -130,7 +133,8 @@ public sealed partial class SaveDataService : Singleton<SaveDataService>
     /// </summary>
     public bool CanAppearRandomEnemy(int step)
     {
-        if (CurrentPlayingData is not { } playing || !(ParamService.GetParam(RandomEnemyAppearStepKey) < step - playing.LastRandomEnemyAppearStepCount))
+        if (CurrentPlayingData is not { } playing
+            || !(ParamService.GetParam(RandomEnemyAppearStepKey) < step - playing.LastRandomEnemyAppearStepCount))
         {
             return false;
         }

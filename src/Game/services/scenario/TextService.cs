@@ -24,12 +24,20 @@ public sealed class TextService : Singleton<TextService>
             return null;
         }
 
-        return new TextDTO { Id = text.Id, TextId = text.TextId, CharaId = text.CharaId, ThumbId = text.ThumbId, Desc = GetReplacePlayerNameText(text.Desc) };
+        return new TextDTO
+        {
+            Id = text.Id,
+            TextId = text.TextId,
+            CharaId = text.CharaId,
+            ThumbId = text.ThumbId,
+            Desc = GetReplacePlayerNameText(text.Desc),
+        };
     }
 
     /// <summary>The text with every "{player_name}" replaced by the playing save's name; as it stands while no save is played.</summary>
-    public string GetReplacePlayerNameText(string text) =>
-        SaveDataService.I.CurrentPlayingData is { } playing ? text.Replace(PlayerNamePlaceholder, playing.PlayerName, StringComparison.Ordinal) : text;
+    public string GetReplacePlayerNameText(string text) => SaveDataService.I.CurrentPlayingData is { } playing
+        ? text.Replace(PlayerNamePlaceholder, playing.PlayerName, StringComparison.Ordinal)
+        : text;
 
     public CharaDTO? GetChara(int charaId) => GM.M.InGame.Chara.Cache.Find(row => row.CharaId == charaId);
 

@@ -112,7 +112,10 @@ public sealed class ToolService : Singleton<ToolService>
         {
             if ((GetPlayerGameTool(tool.ToolId, saveId) ?? CreatePlayerGameTool(tool.ToolId, saveId)) is { } row)
             {
-                (row.ToolId, row.IsOwn, row.IsCheckDetail, row.GetTime, row.Count) = (tool.ToolId, tool.IsOwn, tool.IsCheckDetail, tool.GetTime, tool.Count);
+                row.IsOwn = tool.IsOwn;
+                row.IsCheckDetail = tool.IsCheckDetail;
+                row.GetTime = tool.GetTime;
+                row.Count = tool.Count;
             }
         }
 
