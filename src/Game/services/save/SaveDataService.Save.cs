@@ -23,8 +23,8 @@ public sealed partial class SaveDataService
             return null;
         }
 
-        var part = GM.M.OutGame.Part.Cache.Find(part => part.PartId == partId);
-        var chapter = GM.M.OutGame.Chapter.Cache.Find(chapter => chapter.ChapterId == chapterId);
+        var part = GM.M.OutGame.Part.Cache.Find(master => master.PartId == partId);
+        var chapter = GM.M.OutGame.Chapter.Cache.Find(master => master.ChapterId == chapterId);
         if (part is null || chapter is null)
         {
             // The start map, position and character come from these rows; a game without them would have nowhere to start.
