@@ -7,12 +7,6 @@ public sealed class AnalyticsTests : IDisposable
 
     public AnalyticsTests() => AnalyticsDevices.Current.Analytics = _sent;
 
-    private enum SkinType
-    {
-        Chara = 1,
-        Enemy = 2,
-    }
-
     public void Dispose() => _game.Dispose();
 
     private static AnalyticsService Analytics => AnalyticsService.I;

@@ -87,7 +87,7 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
     public void SendLevelPopup(bool isChange) => Send(SHOW_LEVEL_POPUP, isChange);
 
     /// <summary>A character or monster skin was unlocked; the kind is sent by its member name.</summary>
-    public void SendUnlockSkin(Enum type, int skinId) => Send(UNLOCK_SKIN, type, skinId);
+    public void SendUnlockSkin(SkinType type, int skinId) => Send(UNLOCK_SKIN, type, skinId);
 
     public void SendContinue() => SendEvent(CONTINUE);
 
