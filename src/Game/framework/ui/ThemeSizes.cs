@@ -40,6 +40,9 @@ public static class ThemeSizes
 
     public const float TrackHeight = 14;
 
+    /// <summary>A progress bar's well.</summary>
+    public const float ProgressHeight = 28;
+
     public static readonly Vector2 Handle = new(28, 48);
 
     public static readonly Vector2 Arrow = new(20, 12);
