@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Vorlane.Desktop;
 using Vorlane.Engine.Sdl;
 
 namespace Vorlane.Tests;
@@ -41,6 +42,9 @@ public partial class TestApp : IDisposable
 
     public FakeClock Clock { get; } = new();
 
+    /// <summary>Takes the addresses that the game opens, which the desktop would hand to the system.</summary>
+    public RecordingBrowser Browser { get; } = new();
+
     public IEnumerable<string> LogLines => _log.Select(entry => entry.Message);
 
     /// <summary>
@@ -60,6 +64,7 @@ public partial class TestApp : IDisposable
     {
         App.Start(_host);
         ProcessState.Set(_settings);
+        ProcessState.Set(DesktopServices.Create(_settings, Data.Path) with { Browser = Browser });
         Fonts.Default = new Font(Glyphs, Glyphs.Name);
     }
 

@@ -7,6 +7,23 @@ public static partial class Theme
 
     public static Widget SecondaryButton(out Button button, string text = "") => Buttoned("Secondary", out button, text, Art.Secondary);
 
+    /// <inheritdoc cref="PrimaryButton(out Button, string)"/>
+    /// <param name="label">The button's text, for a layout whose code changes it.</param>
+    public static Widget PrimaryButton(out Button button, out Label label, string text = "")
+    {
+        var widget = PrimaryButton(out button, text);
+        label = LabelOf(widget);
+        return widget;
+    }
+
+    /// <inheritdoc cref="PrimaryButton(out Button, out Label, string)"/>
+    public static Widget SecondaryButton(out Button button, out Label label, string text = "")
+    {
+        var widget = SecondaryButton(out button, text);
+        label = LabelOf(widget);
+        return widget;
+    }
+
     /// <summary>A row of a list, flat on its panel, that acts on a tap.</summary>
     public static Widget ListRow(out Button button, string text = "") =>
         Buttoned("Row", out button, text, Art.Row, TextAlign.Left, ThemeSizes.ControlHeight);
@@ -109,6 +126,8 @@ public static partial class Theme
         button = widget.Add(new Button { Picture = picture, Label = label, Looks = looks });
         return widget;
     }
+
+    private static Label LabelOf(Widget face) => face.Children[0].Require<Label>();
 
     // What every pressable part shows: a sliced picture with a line of text inside its padding.
     private static Widget Face(string name, string text, TextAlign align, float height, out Picture picture, out Label label)

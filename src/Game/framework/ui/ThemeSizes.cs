@@ -13,6 +13,9 @@ public static class ThemeSizes
     /// <summary>A line's height as a multiple of its text's size.</summary>
     public const float LineSpacing = 1.4f;
 
+    /// <summary>The distance between the lines of a message, as a multiple of the font's own, so that short lines stay apart.</summary>
+    public const float MessageLineSpacing = 1.25f;
+
     /// <summary>The thin frame of panels and buttons.</summary>
     public const float Frame = 2;
 
@@ -42,6 +45,12 @@ public static class ThemeSizes
 
     /// <summary>A progress bar's well.</summary>
     public const float ProgressHeight = 28;
+
+    /// <summary>A dot of the busy indicator, and the gap between two.</summary>
+    public const float BusyDot = 24;
+
+    /// <summary>The panel that the busy indicator's dots stand on.</summary>
+    public static readonly Vector2 BusyPanel = new(ButtonWidth, ButtonHeight + Gap);
 
     public static readonly Vector2 Handle = new(28, 48);
 

@@ -18,6 +18,12 @@ public static class UiLayers
     /// <summary>Message, story, choice and scan panels, and the tap catcher.</summary>
     public const int TextPanels = 30;
 
+    /// <summary>
+    /// The advertisement banner: over the layers above, which keep their controls out of its strip, and under popups, so
+    /// that it never covers one.
+    /// </summary>
+    public const int Banner = 50;
+
     /// <summary>Popups, modal from the moment they are made.</summary>
     public const int Popups = 100;
 
@@ -25,6 +31,12 @@ public static class UiLayers
     public const int Fade = 200;
 
     public const int Loading = 300;
+
+    /// <summary>
+    /// What the device's services put over the game: full-screen advertisements, the advertisement rectangle and the
+    /// share sheet. It is above the loading indicator, which stays up while an advertisement is asked for.
+    /// </summary>
+    public const int Device = 350;
 
     /// <summary>The error panel, above everything, the closed fade included.</summary>
     public const int Error = 400;

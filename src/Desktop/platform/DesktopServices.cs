@@ -1,0 +1,17 @@
+namespace Vorlane.Desktop;
+
+/// <summary>What the desktop gives the game in place of a phone's functions and outside services.</summary>
+public static class DesktopServices
+{
+    /// <param name="dataFolder">Where shared values and shared pictures are kept.</param>
+    public static DeviceServices Create(GameSettings settings, string dataFolder) => new()
+    {
+        Device = new DesktopDevice(),
+        Vibrator = new LoggedVibrator(),
+        Browser = new SystemBrowser(),
+        ShareSheet = new KeptPictureSheet(dataFolder),
+        SiblingApps = new SharedStore(dataFolder, settings.BundleId),
+        Ads = new HouseAds(),
+        NativeAds = new HouseNativeAds(),
+    };
+}

@@ -1,0 +1,4 @@
+namespace Vorlane;
+
+/// <summary>A rectangle of the native-advertisement service; like its base, it shows nothing.</summary>
+public sealed class AdmobRectangleBannerAd : AdmobBannerAd;

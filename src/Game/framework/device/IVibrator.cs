@@ -1,0 +1,6 @@
+namespace Vorlane;
+
+public interface IVibrator
+{
+    void Vibrate(long milliseconds);
+}
