@@ -6,7 +6,7 @@ namespace Vorlane.ContentTool;
 /// <summary>
 /// What goes into content packs, as an author keeps it: packs/&lt;folders&gt;/&lt;Name&gt;.&lt;extension&gt;. The files
 /// that share a name in a folder are one asset, loaded by the game at that path below the root "AssetBundle", and the build
-/// makes one pack of each. Packs carry data only: pictures with their sheets, JSON, text, sound and movies. An asset may
+/// makes one pack of each. Packs carry data only: pictures with their sheets, JSON, text, raw bytes, sound and movies. An asset may
 /// name the assets that must be opened with it in "&lt;Name&gt;.dependencies.json", a JSON array of their paths.
 /// </summary>
 public sealed class PackContent
@@ -16,7 +16,7 @@ public sealed class PackContent
     public const string SheetSuffix = ".sheet.json";
 
     /// <summary>The extensions of the data that packs carry, the longer first, so that a sheet is not taken for JSON.</summary>
-    public static readonly IReadOnlyList<string> DataSuffixes = [SheetSuffix, ".json", ".txt", ".png", ".ogg", ".wav", ".avi"];
+    public static readonly IReadOnlyList<string> DataSuffixes = [SheetSuffix, ".json", ".txt", ".bytes", ".png", ".ogg", ".wav", ".avi"];
 
     private PackContent(IReadOnlyList<PackAsset> assets, IReadOnlyList<ContentError> faults)
     {

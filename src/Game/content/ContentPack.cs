@@ -5,10 +5,10 @@ namespace NQAssetBundle;
 /// <summary>
 /// An open content pack: a zip archive of data files that the engine's readers know (PNG with its sheet, JSON, text, OGG,
 /// WAV, AVI), each named by its asset's name in lower case and its extension, such as "map01.png" and "map01.sheet.json".
-/// A pack is data only: it can name no type and carries no code, so it never gives a template. Its files are held in memory
-/// once opened, and its resources are read through a source of its own, so no other pack or store can answer for it.
+/// A pack is data only: it names no type and carries no code. Its files are held in memory while it is open, and as a
+/// resource source it answers by those names.
 /// </summary>
-public sealed class ContentPack
+public sealed class ContentPack : IResourceSource
 {
     /// <summary>The most that the files of one pack may unpack to.</summary>
     public const long MaxBytes = 256 << 20;
@@ -74,24 +74,15 @@ public sealed class ContentPack
         }
     }
 
-    /// <summary>The asset of that type, or null. Templates are code, so no pack has one.</summary>
+    /// <summary>The asset's file with the first of the extensions that it has, or null.</summary>
     /// <param name="asset">The asset's name in the pack, without an extension.</param>
-    public T? Load<T>(string asset) where T : class =>
-        IsClosed || typeof(T) == typeof(Template) ? null : Resources.Load<T>(asset, _source);
-
-    /// <summary>Every sprite of the asset's picture in its sheet's order, or null.</summary>
-    public IReadOnlyList<Sprite>? LoadSprites(string asset) => IsClosed ? null : Resources.LoadSprites(asset, _source);
+    public ResourceFile? Open(string asset, ReadOnlySpan<string> extensions) => IsClosed ? null : _source.Open(asset, extensions);
 
     /// <summary>Lets go of the pack's files. What was loaded from it stays usable for as long as it is held.</summary>
     public void Close()
     {
-        if (IsClosed)
-        {
-            return;
-        }
-
         IsClosed = true;
-        Resources.RemoveSource(_source);
+        Resources.RemoveSource(this);
         OpenPacks.Remove(this);
     }
 

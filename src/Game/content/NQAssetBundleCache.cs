@@ -3,9 +3,10 @@ namespace NQAssetBundle;
 /// <summary>
 /// Mounts a manifest pack and opens packs from a folder on demand, each with every pack it depends on, each at most once
 /// per mount. Packs are stored scrambled and unscrambled in memory only. A missing or unreadable file is a null pack, and a
-/// null pack a null asset: nothing here fails louder than that.
+/// null pack a null asset: nothing here fails louder than that. As a resource source it answers an asset's whole name, root
+/// included, such as "AssetBundle/Sprites/Map/Map01", with the file of that asset in its pack.
 /// </summary>
-public abstract class NQAssetBundleCache
+public abstract class NQAssetBundleCache : IResourceSource
 {
     protected PackManifest? _manifest;
     protected ContentPack? _manifestAsset;
@@ -34,9 +35,13 @@ public abstract class NQAssetBundleCache
     /// <summary>The dependency manifest in the manifest pack, or null when it has none.</summary>
     public virtual PackManifest? LoadManifest(ContentPack? manifestPack) => PackManifest.Read(manifestPack);
 
-    /// <summary>Closes the manifest pack and every open pack, of this cache and of any other; loaded resources stay usable.</summary>
+    /// <summary>
+    /// Closes the manifest pack and every open pack, of this cache and of any other, and forgets what was read through it;
+    /// loaded resources stay usable while they are held.
+    /// </summary>
     public virtual void UnMount()
     {
+        Resources.RemoveSource(this);
         _manifestAsset?.Close();
         _manifestAsset = null;
         _manifest = null;
@@ -50,20 +55,18 @@ public abstract class NQAssetBundleCache
         IsMount = false;
     }
 
-    /// <summary>The asset of that type in the pack of the name, with every pack it depends on opened first; or null.</summary>
+    /// <summary>
+    /// The asset of that type in the pack of the name, with every pack it depends on opened first; or null. A template is
+    /// code, which no pack carries, so there is none.
+    /// </summary>
     /// <param name="name">The resource root joined with the caller's path.</param>
-    public virtual T? Load<T>(string name) where T : class
-    {
-        var key = NQAssetBundleUtil.ToPackKey(name);
-        return OpenWithDependencies(key)?.Load<T>(NQAssetBundleUtil.ToAssetName(name));
-    }
+    public virtual T? Load<T>(string name) where T : class => typeof(T) == typeof(Template) ? null : Resources.Load<T>(name, this);
 
     /// <summary>Every sprite of the pack of the name, in its sheet's order, or null.</summary>
-    public virtual IReadOnlyList<Sprite>? LoadSprite(string name)
-    {
-        var key = NQAssetBundleUtil.ToPackKey(name);
-        return OpenWithDependencies(key)?.LoadSprites(NQAssetBundleUtil.ToAssetName(name));
-    }
+    public virtual IReadOnlyList<Sprite>? LoadSprite(string name) => Resources.LoadSprites(name, this);
+
+    public ResourceFile? Open(string path, ReadOnlySpan<string> extensions) =>
+        OpenWithDependencies(NQAssetBundleUtil.ToPackKey(path))?.Open(NQAssetBundleUtil.ToAssetName(path), extensions);
 
     /// <summary>The asset in the single pack of the name, opened without its dependencies.</summary>
     public virtual T? LoadIgnoreDependency<T>(string name) where T : class
@@ -80,7 +83,7 @@ public abstract class NQAssetBundleCache
             _cache[key] = pack = LoadAssetBundleFromStorage(Path.Join(_rootPath, key));
         }
 
-        return pack?.Load<T>(NQAssetBundleUtil.ToAssetName(name));
+        return pack is null || typeof(T) == typeof(Template) ? null : Resources.Load<T>(NQAssetBundleUtil.ToAssetName(name), pack);
     }
 
     /// <summary>Opens the pack of a scene, in the scene folder under its lower-cased name, with its dependencies.</summary>

@@ -26,14 +26,14 @@ public sealed class PackManifest
     /// <summary>The manifest of an open manifest pack, or null, with a warning, when it has none that reads.</summary>
     public static PackManifest? Read(ContentPack? pack)
     {
-        if (pack?.Load<TextAsset>(AssetName) is not { } asset)
+        if (pack?.Open(AssetName, [".json"]) is not { } file)
         {
             return null;
         }
 
         try
         {
-            return Read(asset.Bytes);
+            return Read(file.Bytes);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {

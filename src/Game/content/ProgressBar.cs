@@ -44,10 +44,10 @@ public sealed class ProgressBar : Component
 
     private static Widget Build()
     {
-        var panel = Theme.Panel(Theme.Note(out var count), Theme.Progress(out var fill))
+        var panel = Theme.Panel(Theme.Message(out var count), Theme.Progress(out var fill))
             .At(new Vector2(0.5f, 0.25f), new Vector2(ThemeSizes.DialogWidth, 0));
         panel.FitHeight = true;
-        var background = Theme.Backdrop();
+        var background = Theme.Curtain(out _);
         var root = new Widget("ProgressBar").Fill().Containing(background, panel);
         root.Add(new ProgressBar { _bar = panel, _bg = background, _countText = count, _fillImage = fill });
         panel.SetActive(false);

@@ -17,7 +17,4 @@ public static partial class Theme
             .With(new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced, RaycastTarget = false })
             .Containing(new Widget("Fill").Fill(ThemeSizes.Frame).With(fill));
     }
-
-    /// <summary>The night colour over the whole layer, which keeps every tap from what lies beneath.</summary>
-    public static Widget Backdrop() => new Widget("Backdrop").Fill().With(new Picture { Color = ThemePalette.Night });
 }
