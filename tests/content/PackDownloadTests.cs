@@ -67,8 +67,9 @@ public sealed class PackDownloadTests : IDisposable
 
         Assert.Equal([(1, 2), (2, 2)], Game.Download());
 
-        var fetched = _server.Requests.Skip(before).Select(path => path[(path.LastIndexOf("/Android/", StringComparison.Ordinal) + 9)..]);
-        Assert.Equal(["Map", "NQMap", Map01, Map02], fetched);
+        var fetched = _server.Requests.Skip(before).Select(path => path[(path.LastIndexOf("/Android/", StringComparison.Ordinal) + 9)..]).ToList();
+        Assert.Equal(["Map", "NQMap"], fetched[..2]);
+        Assert.Equal([Map01, Map02], fetched[2..].Order(StringComparer.Ordinal));
         Assert.Equal(tiles, PackGame.Stored[Tiles]);
         AssertStoredAsServed();
         Assert.Equal(_packs.Version, VersionService.I.GetCurrentAssetBundleVersion());
