@@ -90,7 +90,7 @@ public sealed class PackBuildTests : IDisposable
         """, "packs/Sprites/Map/Map01.dependencies.json:3: names 'Sprites/Map/Lost', which is no asset under packs/")]
     [InlineData("packs/Sprites/Map/Map01.dependencies.json", "{", "packs/Sprites/Map/Map01.dependencies.json:1: is no JSON array of asset paths")]
     [InlineData("packs/Sprites/Map/Gone.dependencies.json", "[]", "packs/Sprites/Map/Gone.dependencies.json:1: belongs to no asset")]
-    [InlineData("packs/Sprites/Map/TILES.json", "{}", 
+    [InlineData("packs/Sprites/Map/TILES.json", "{}",
         "packs/Sprites/Map/Tiles.png:1: makes the pack key assetbundle/sprites/map/tiles__nqk, as packs/Sprites/Map/TILES.json does")]
     [InlineData("packs/Sprites/Map/Tiles.PNG", "", "packs/Sprites/Map/Tiles.png:1: goes into its pack as tiles.png")]
     [InlineData("packs/Sprites/Map/Sheet.sheet.json", "{}", "packs/Sprites/Map/Sheet.sheet.json:1: is a sheet without its picture")]

@@ -108,6 +108,17 @@ public sealed class PackDownloadTests : IDisposable
         AssertStoredAsServed();
     }
 
+    [Fact]
+    public void A_stored_hash_manifest_that_does_not_read_counts_as_none_and_every_pack_is_fetched()
+    {
+        Game.Download();
+        File.WriteAllText(Config.MD5ManifestFilePath, "{\"assetbundle");
+
+        Assert.True(Game.Prepare());
+
+        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+    }
+
     [Theory]
     [InlineData("the manifest pack is missing", GlobalErrorCode.AssetBundle_ManifestDL)]
     [InlineData("the manifest pack is no pack", GlobalErrorCode.AssetBundle_ManifestDL)]
