@@ -49,7 +49,7 @@ public sealed class PackBuildTests : IDisposable
 
         Assert.Equal(["map01.png", "map01.sheet.json"], Entries(served[Map01]));
         Assert.Equal(["10050.json"], Entries(served[Room]));
-        var manifest = PackManifest.Read(ContentPack.Open(Plain(served["Map"]), "Map"))!;
+        var manifest = PackManifest.Read(ContentPack.Open(Plain(served["Map"]), "Map"), out _)!;
         Assert.Equal([Tiles], manifest.GetAllDependencies(Map01));
         Assert.Empty(manifest.GetAllDependencies(Tiles));
 

@@ -122,6 +122,7 @@ public sealed class PackDownloadTests : IDisposable
     [Theory]
     [InlineData("the manifest pack is missing", GlobalErrorCode.AssetBundle_ManifestDL)]
     [InlineData("the manifest pack is no pack", GlobalErrorCode.AssetBundle_ManifestDL)]
+    [InlineData("the manifest pack names a pack out of storage", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("the hash manifest is missing", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("the hash manifest is no JSON", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("the hash manifest names a key out of storage", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
@@ -157,6 +158,7 @@ public sealed class PackDownloadTests : IDisposable
         }
 
         Assert.Equal(code, PackGame.ShownError);
+        Assert.NotEqual(_packs.Version, VersionService.I.GetCurrentAssetBundleVersion());
         Assert.Equal(record, PackGame.Stored.GetValueOrDefault(Config.MD5ManifestFileName));
         Assert.DoesNotContain(_server.Requests, path => path.Contains("tmp.png", StringComparison.Ordinal));
         Assert.Equal(saves, Game.Saves);
@@ -183,6 +185,11 @@ public sealed class PackDownloadTests : IDisposable
                 break;
             case "the manifest pack is no pack":
                 _server.Answer("/Map", PackServer.Http(200, "<html>no pack</html>"u8.ToArray()));
+                break;
+            case "the manifest pack names a pack out of storage":
+                var manifest = PackManifest.Write([KeyValuePair.Create<string, IReadOnlyList<string>>(Map01, ["../../tmp.png"])]);
+                var map = PackArchive.Pack([KeyValuePair.Create(PackManifest.AssetName + ".json", manifest)]);
+                _server.Answer("/Map", PackServer.Http(200, HogeUtil.DeHoge(map)));
                 break;
             case "the hash manifest is missing":
                 _server.Answer("/NQMap", PackServer.Http(404, []));

@@ -98,7 +98,6 @@ public sealed class PackGame : IDisposable
         App.Run(GM.M.OutGame.Download(() => Assert.Fail("The out-game master did not arrive.")));
         GM.M.UseAssetBundle = true;
         Scenes.Kept.AddChild(NQAssetBundleManager.Build());
-        ProgressBar.Register();
         Scenes.Load(nameof(SceneName.Boot));
         App.Step();
     }

@@ -6,8 +6,8 @@ namespace Vorlane.ContentTool;
 /// <summary>
 /// What goes into content packs, as an author keeps it: packs/&lt;folders&gt;/&lt;Name&gt;.&lt;extension&gt;. The files
 /// that share a name in a folder are one asset, loaded by the game at that path below the root "AssetBundle", and the build
-/// makes one pack of each. Packs carry data only: pictures with their sheets, JSON, text, raw bytes, sound and movies. An asset may
-/// name the assets that must be opened with it in "&lt;Name&gt;.dependencies.json", a JSON array of their paths.
+/// makes one pack of each. Packs carry data only: pictures with their sheets, JSON, text, raw bytes, sound and movies. An
+/// asset may name the assets that must be opened with it in "&lt;Name&gt;.dependencies.json", a JSON array of their paths.
 /// </summary>
 public sealed class PackContent
 {

@@ -17,6 +17,9 @@ public abstract class NQAssetBundleCache : IResourceSource
     /// <summary>Between a mount whose manifest read and the next unmount. An unmounted cache gives no asset.</summary>
     public bool IsMount { get; protected set; }
 
+    /// <summary>The last manifest pack to mount named a pack out of storage, and was refused.</summary>
+    public bool IsRefused { get; private set; }
+
     /// <summary>Runs before every mount: the facade unmounts the other cache with it.</summary>
     public Action? OnBeforeMout { get; set; }
 
@@ -32,8 +35,13 @@ public abstract class NQAssetBundleCache : IResourceSource
         Take(LoadAssetBundleFromStorage(_manifestFilePath));
     }
 
-    /// <summary>The dependency manifest in the manifest pack, or null when it has none.</summary>
-    public virtual PackManifest? LoadManifest(ContentPack? manifestPack) => PackManifest.Read(manifestPack);
+    /// <summary>The dependency manifest in the manifest pack, or null when it has none that may be used.</summary>
+    public virtual PackManifest? LoadManifest(ContentPack? manifestPack)
+    {
+        var manifest = PackManifest.Read(manifestPack, out var isRefused);
+        IsRefused = isRefused;
+        return manifest;
+    }
 
     /// <summary>
     /// Closes the manifest pack and every open pack, of this cache and of any other, and forgets what was read through it;

@@ -23,6 +23,13 @@ public sealed class NQAssetBundleDownloadManager : SingletonComponent<NQAssetBun
 
     private static NQAssetBundleManager Manager => NQAssetBundleManager.I;
 
+    /// <summary>The progress bar's template is built in, and comes with the manager that shows it.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ProgressBar.Register();
+    }
+
     /// <summary>The start-up's check: mounts the stored packs, or prepares, confirms and runs a download first.</summary>
     public Routine Load()
     {

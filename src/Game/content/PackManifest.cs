@@ -24,8 +24,10 @@ public sealed class PackManifest
     public IEnumerable<string> Keys => _dependencies.Keys;
 
     /// <summary>The manifest of an open manifest pack, or null, with a warning, when it has none that reads.</summary>
-    public static PackManifest? Read(ContentPack? pack)
+    /// <param name="isRefused">It names a key that is no plain pack key.</param>
+    public static PackManifest? Read(ContentPack? pack, out bool isRefused)
     {
+        isRefused = false;
         if (pack?.Open(AssetName, [".json"]) is not { } file)
         {
             return null;
@@ -37,6 +39,7 @@ public sealed class PackManifest
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
+            isRefused = exception is InvalidDataException;
             Log.Warn($"The manifest of {pack} cannot be read: {exception.Message}");
             return null;
         }

@@ -81,9 +81,11 @@ public sealed partial class VersionBasedAssetBundleDownloader : Component
         if (map is not null)
         {
             NQAssetBundleResource.InitRemote(map);
-            if (!NQAssetBundleResource.Remote!.IsMount)
+            if (NQAssetBundleResource.Remote is { IsMount: false } refused)
             {
-                OnError("マニフェストのDL失敗: it is no manifest pack", GlobalErrorCode.AssetBundle_ManifestDL);
+                // A manifest that names a pack out of storage is refused as the hash manifest is for the same fault.
+                OnError("マニフェストのDL失敗: it is no manifest pack that may be used",
+                    refused.IsRefused ? GlobalErrorCode.AssetBundle_MD5ManifestDL : GlobalErrorCode.AssetBundle_ManifestDL);
                 map = null;
             }
         }
