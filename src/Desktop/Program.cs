@@ -48,7 +48,7 @@ static int Run(CommandLine commandLine)
         Log = log.Write,
     });
     ProcessState.Set(settings);
-    ProcessState.Set(DesktopServices.Create(settings, dataFolder));
+    ProcessState.Set(DesktopServices.Create(settings, dataFolder, window.Device));
     TrueTypeFont.LoadDefault(Path.Join(AppContext.BaseDirectory, "fonts", "BIZUDPGothic-Regular.ttf"));
     Log.Info($"Started on {window.Device.RendererName}, sound by {audio.Driver}, data in {dataFolder}");
     if (whySilent is not null)

@@ -2,7 +2,7 @@ namespace Vorlane.Tests;
 
 public sealed class CoinTextViewTests : IDisposable
 {
-    private readonly TestApp _app = new();
+    private readonly ServiceApp _app = new();
 
     public void Dispose() => _app.Dispose();
 

@@ -4,7 +4,8 @@ namespace Vorlane.Desktop;
 public static class DesktopServices
 {
     /// <param name="dataFolder">Where shared values and shared pictures are kept.</param>
-    public static DeviceServices Create(GameSettings settings, string dataFolder) => new()
+    /// <param name="screen">The window's picture, for sharing.</param>
+    public static DeviceServices Create(GameSettings settings, string dataFolder, IRenderDevice? screen = null) => new()
     {
         Device = new DesktopDevice(),
         Vibrator = new LoggedVibrator(),
@@ -13,5 +14,7 @@ public static class DesktopServices
         SiblingApps = new SharedStore(dataFolder, settings.BundleId),
         Ads = new HouseAds(),
         NativeAds = new HouseNativeAds(),
+        Notifications = new LoggedNotifications(),
+        Screen = screen,
     };
 }

@@ -21,4 +21,9 @@ public sealed record DeviceServices
     public required IAdMediation Ads { get; init; }
 
     public required INativeAds NativeAds { get; init; }
+
+    public required INotifications Notifications { get; init; }
+
+    /// <summary>What the screen shows, which shared pictures are taken of; none where nothing is drawn.</summary>
+    public IRenderDevice? Screen { get; init; }
 }

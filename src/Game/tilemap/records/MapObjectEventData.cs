@@ -22,10 +22,10 @@ public abstract class MapObjectEventData<T> where T : MapObject
 
         // Only items and exits have events of their own kind; every other object looks up the None kind.
         var eventType = Convert.MapObjectType2MapEventType(ObjectType);
-        BeforeEvent = MapEventService.GetEvent(eventType, dto.BeforeEventId, dir, state);
-        AfterEvent = MapEventService.GetEvent(eventType, dto.AfterEventId, dir, state);
-        BeforeAnim = MapService.GetMapObjAnim(dto.BeforeAnim);
-        AfterAnim = MapService.GetMapObjAnim(dto.AfterAnim);
+        BeforeEvent = MapEventService.I.GetEvent(eventType, dto.BeforeEventId, dir, state);
+        AfterEvent = MapEventService.I.GetEvent(eventType, dto.AfterEventId, dir, state);
+        BeforeAnim = MapService.I.GetMapObjAnim(dto.BeforeAnim);
+        AfterAnim = MapService.I.GetMapObjAnim(dto.AfterAnim);
         PlayerState = state;
     }
 
