@@ -39,7 +39,7 @@ public sealed class ContentFixture : IDisposable
         Write("master/version/resource_info.csv", """
             id,app_version,ios_res_version,android_res_version
             1,0.9.0,1,1
-            2,1.0.0,2,2
+            2,1.0.0,2,auto
 
             """);
         Write("master/outgame/word.csv", """"

@@ -4,7 +4,8 @@ namespace Vorlane.ContentTool;
 
 /// <summary>
 /// Builds the content: app/ holds what ships with the application, and server/ is a static tree in the paths and formats
-/// that the game requests, for any web server to serve. The same content always gives the same bytes.
+/// that the game requests, for any web server to serve: the master documents, and the content packs of the resource version
+/// that the version master names for the application. The same content always gives the same bytes.
 /// </summary>
 public static class ContentBuild
 {
@@ -37,10 +38,16 @@ public static class ContentBuild
         {
             [$"{AppFolder}/{KeyStore.FileName}"] = keys.ToDataBytes(),
         };
+        var packs = PackBuild.Make(content.Folder, PackContent.Load(content.Folder), keys.ABCryptKey);
+        foreach (var (path, bytes) in packs.Files)
+        {
+            files[$"{ServerFolder}/{path}"] = bytes;
+        }
+
         foreach (var group in content.Schema.Groups)
         {
             var path = string.Format(CultureInfo.InvariantCulture, GlobalURL.MasterPath, GlobalURL.ENV, group.Name);
-            files[ServerFolder + path] = MasterArchive.Pack($"{group.Name}.json", MasterDocument.Write(content, group), scramble);
+            files[ServerFolder + path] = MasterArchive.Pack($"{group.Name}.json", MasterDocument.Write(content, group, packs.Fill), scramble);
         }
 
         return files;

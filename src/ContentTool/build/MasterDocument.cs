@@ -13,8 +13,9 @@ public static class MasterDocument
     private static readonly JsonWriterOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The document's JSON text.</summary>
+    /// <param name="fill">The value that the build writes for a cell, when it is not the cell's own.</param>
     /// <exception cref="InvalidDataException">A value does not read; the content check tells of it first.</exception>
-    public static string Write(MasterContent content, MasterGroup group)
+    public static string Write(MasterContent content, MasterGroup group, Func<MasterTable, MasterColumn, string, string>? fill = null)
     {
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, Format))
@@ -29,7 +30,7 @@ public static class MasterDocument
                 WriteRow(json, table.Columns.Select(column => column.TypeName));
                 foreach (var row in file.Rows)
                 {
-                    WriteRow(json, file, table, row);
+                    WriteRow(json, file, table, row, fill);
                 }
 
                 json.WriteEndArray();
@@ -53,12 +54,13 @@ public static class MasterDocument
         json.WriteEndArray();
     }
 
-    private static void WriteRow(Utf8JsonWriter json, CsvFile file, MasterTable table, CsvRow row)
+    private static void WriteRow(Utf8JsonWriter json, CsvFile file, MasterTable table, CsvRow row, Func<MasterTable, MasterColumn, string, string>? fill)
     {
         json.WriteStartArray();
         foreach (var column in table.Columns)
         {
             var cell = file.Cell(row, column.Name) ?? throw new InvalidDataException($"{file.Path}:{row.Line} lacks {column.Name}.");
+            cell = fill?.Invoke(table, column, cell) ?? cell;
             if (!CellValue.TryRead(column, cell, out var value, out var fault))
             {
                 throw new InvalidDataException($"{file.Path}:{row.Line}: {fault}");

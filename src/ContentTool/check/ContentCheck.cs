@@ -14,9 +14,11 @@ public static class ContentCheck
         new UniqueValueRule("word", "keyword"),
         new SingleRowRule("version_info"),
         new AppVersionRowRule(appVersion),
+        new ResourceVersionRule(appVersion),
         new DateRule(),
         new IntegerListRule(),
         new KeyStoreRule(),
+        new PackRule(),
     ];
 
     /// <summary>Checks the content against the game's tables, for the application's own version.</summary>

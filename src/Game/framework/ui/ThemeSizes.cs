@@ -43,6 +43,9 @@ public static class ThemeSizes
 
     public const float TrackHeight = 14;
 
+    /// <summary>A progress bar's well.</summary>
+    public const float ProgressHeight = 28;
+
     /// <summary>A dot of the busy indicator, and the gap between two.</summary>
     public const float BusyDot = 24;
 

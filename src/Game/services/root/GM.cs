@@ -27,6 +27,8 @@ public sealed partial class GM() : NQSingletonComponent<GM>(isDontDestroy: true)
         NQAPIClient.MasterVersion = static () => M.Version.VersionInfo.Data?.GameVersion ?? 0;
         AdmobNativeAd.MasterEnabled = static () => (int)ParamService.GetParam("admob_native_ad_enabled") == 1;
         NQGlobalUI.I.Error.StoreLink = static () => M.Version.VersionInfo.Data?.ForceUpdateLinkAndroid ?? "";
+        NQGlobalUI.I.Error.DeleteStorage = NQAssetBundle.NQAssetBundleResource.DeleteStorage;
+        GL.Packs = new NQAssetBundle.ContentPacks();
     }
 
     /// <summary>Back to the start-up scene behind the fade.</summary>

@@ -15,7 +15,7 @@ public sealed partial class GMModel : Singleton<GMModel>
     public bool IsMaintenance { get; private set; }
 
     /// <summary>Downloadable content packs are in use.</summary>
-    public bool UseAssetBundle { get; private set; }
+    public bool UseAssetBundle { get; set; }
 
     public PlayerModel Player { get; } = new();
 
