@@ -10,6 +10,9 @@ public abstract class MasterModel : BaseModel
 {
     public abstract NQAPI.MasterType _masterType { get; }
 
+    /// <summary>Whether the last download was written to the file, and not only taken into memory.</summary>
+    public bool IsStored { get; private set; }
+
     /// <summary>The group's tables, in the fixed order in which they are read and written.</summary>
     protected abstract IReadOnlyList<IMasterTable> Tables { get; }
 
@@ -57,6 +60,7 @@ public abstract class MasterModel : BaseModel
     /// routine then waits for ever, since the caller's error panel ends the situation.</summary>
     public Routine Download(Action? onFailed)
     {
+        IsStored = false;
         JsonElement? received = null;
         yield return NQAPI.GetMasterData(_masterType, node => received = node, onFailed);
         if (received is not { } node)
@@ -73,7 +77,8 @@ public abstract class MasterModel : BaseModel
             yield break;
         }
 
-        if (!SaveAllCache())
+        IsStored = SaveAllCache();
+        if (!IsStored)
         {
             Log.Error($"The {_masterType} master group could not be stored; it is used from memory.");
         }

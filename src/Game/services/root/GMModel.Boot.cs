@@ -1,0 +1,54 @@
+namespace Vorlane;
+
+public sealed partial class GMModel
+{
+    /// <summary>
+    /// The master part of the boot: the version master always from the server; then, unless an update of the app is
+    /// forced, the out-game and in-game masters from the server when they are out of date, else from the file.
+    /// </summary>
+    public Routine LoadMasterData(Action? onFailed)
+    {
+        yield return LoadVersionMasterData(onFailed);
+        IsForceUpdate = VersionService.I.IsForceUpdateAppVersion();
+        if (IsForceUpdate)
+        {
+            NQGlobalUI.I.Error.ShowAppVersionError();
+            yield break;
+        }
+
+        if (VersionService.I.ShouldUpdateGameMaster() || VersionService.I.IsEveryTimeUpdate())
+        {
+            yield return OutGame.Download(onFailed);
+            yield return InGame.Download(onFailed);
+
+            // Recorded only once both groups are in the file, so that a failed write downloads them again next time.
+            if (OutGame.IsStored && InGame.IsStored)
+            {
+                VersionService.I.UpdateMasterVersion(Version.VersionInfo.Data!.GameVersion);
+            }
+        }
+        else
+        {
+            OutGame.CacheFromDB();
+            InGame.CacheFromDB();
+        }
+
+        // Look-ups that were built from the masters held before must not outlive them.
+        ParamService.I.Init();
+        WordService.I.Init();
+        UseAssetBundle = GetUseAssetBudle();
+    }
+
+    /// <summary>A clock synchronisation, whose failure does not stop anything, then the version master from the server.</summary>
+    public Routine LoadVersionMasterData(Action? onFailed)
+    {
+        yield return SyncServerTime(null);
+        yield return Version.Download(onFailed);
+        VersionService.I.SaveVersionMasterDownloadTime();
+    }
+
+    /// <summary>The last boot found the installed app below the lowest version allowed, and loaded no masters.</summary>
+    public bool IsForceUpdate { get; private set; }
+
+    public bool GetUseAssetBudle() => (int)ParamService.GetParam("use_asset_bundle") == 1;
+}
