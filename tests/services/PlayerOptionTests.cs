@@ -10,27 +10,26 @@ public sealed class PlayerOptionTests : IDisposable
     {
         NQGlobalUI.Create();
         _app.Run(GM.Init());
-        GM.M.OutGame.Parameter.Cache.AddRange([
-            new ParameterDTO { Id = 1, Keyword = "se_volume", Number = 0.7f },
-            new ParameterDTO { Id = 2, Keyword = "bgm_volume", Number = 0.4f },
-            new ParameterDTO { Id = 3, Keyword = "player_name_max_length", Number = 4 }]);
+        GM.M.OutGame.Parameter.Cache.Add(new ParameterDTO { Id = 1, Keyword = "player_name_max_length", Number = 4 });
         GM.M.OutGame.NgWord.Cache.Add(new NgWordDTO { Id = 1, Word = "紫魔" });
     }
 
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void Until_the_first_download_every_boot_gives_the_default_volumes()
+    public void The_first_boot_gives_the_default_volumes_and_later_boots_keep_what_was_chosen()
     {
-        PlayerOptionService.I.SetAudioVolume(0.3f, 0.6f);
+        _app.Run(GM.M.LoadMasterData(null));
         PlayerOptionService.I.Init();
-        Assert.Equal((0.7f, 0.4f, 0.4f), (GA.I.SE.Volume, GA.I.BGM.Volume, GA.I.BGS.Volume));
-
-        PlayerService.I.CompleteFirstAssetBundleDL();
-        PlayerOptionService.I.SetAudioVolume(0.3f, 0.6f);
-        PlayerOptionService.I.Init();
-        Assert.Equal((0.3f, 0.6f, 0.6f), (GA.I.SE.Volume, GA.I.BGM.Volume, GA.I.BGS.Volume));
+        var defaults = (ParamService.GetParam("se_volume"), ParamService.GetParam("bgm_volume"));
+        Assert.Equal((defaults.Item1, defaults.Item2, defaults.Item2), (GA.I.SE.Volume, GA.I.BGM.Volume, GA.I.BGS.Volume));
         Assert.True(PlayerOptionService.I.ControllerVisible);
+
+        PlayerOptionService.I.SetAudioVolume(0.3f, 0.5f);
+        VersionService.I.RefreshAppVersion();
+        _app.Run(GM.M.LoadMasterData(null));
+        PlayerOptionService.I.Init();
+        Assert.Equal((0.3f, 0.5f, 0.5f), (GA.I.SE.Volume, GA.I.BGM.Volume, GA.I.BGS.Volume));
     }
 
     [Theory]

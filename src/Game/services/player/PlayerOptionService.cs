@@ -28,13 +28,14 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
     private static PlayerOptionDTO Option => GM.M.Player.PlayerOption.Data!;
 
     /// <summary>
-    /// At boot: a player who has finished the first download gets the stored options applied; one who has not gets the
-    /// master's default volumes and the pad shown and fixed.
+    /// At boot: the first boot of an installation gives the master's default volumes and the pad shown and fixed; every
+    /// later boot applies what is stored. (Resetting them at every boot until the first download had completed would
+    /// throw away what such a player chose.)
     /// </summary>
     public void Init()
     {
         GA.StoredVolumes = static () => (I.SeVolume, I.BgmVolume);
-        if (PlayerService.I.IsFirstAssetBundleDLComplete)
+        if (PlayerService.I.IsFirstAssetBundleDLComplete || !GM.M.IsFirstBoot)
         {
             SetSeVolume(SeVolume);
             SetBgmVolume(BgmVolume);

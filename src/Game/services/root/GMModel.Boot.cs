@@ -8,6 +8,8 @@ public sealed partial class GMModel
     /// </summary>
     public Routine LoadMasterData(Action? onFailed)
     {
+        // The app version of the last boot is still the table's default only before an installation's first boot.
+        IsFirstBoot = Player.PlayerInfo.Data!.OldAppVersion == "0.0.0";
         yield return LoadVersionMasterData(onFailed);
         IsForceUpdate = VersionService.I.IsForceUpdateAppVersion();
         if (IsForceUpdate)
@@ -46,6 +48,9 @@ public sealed partial class GMModel
         yield return Version.Download(onFailed);
         VersionService.I.SaveVersionMasterDownloadTime();
     }
+
+    /// <summary>The boot under way is the first of this installation.</summary>
+    public bool IsFirstBoot { get; private set; }
 
     /// <summary>The last boot found the installed app below the lowest version allowed, and loaded no masters.</summary>
     public bool IsForceUpdate { get; private set; }
