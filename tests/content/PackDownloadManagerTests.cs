@@ -29,9 +29,13 @@ public sealed class PackDownloadManagerTests : IDisposable
 
     private TestApp App => _game.App;
 
-    [Fact]
-    public void A_new_resource_version_is_confirmed_with_its_size_fetched_behind_the_bar_and_reported_done()
+    [Theory]
+    [InlineData(true, "追加データ", "新しいデータ（0.01MB）をダウンロードします。通信環境の良い場所でお試しください。")]
+    [InlineData(false, "データのダウンロード", "物語の続きに必要なデータ（0.01MB）をダウンロードします。")]
+    public void A_new_resource_version_is_confirmed_with_its_size_fetched_behind_the_bar_and_reported_done(
+        bool isFirstDone, string title, string text)
     {
+        GM.M.Player.PlayerInfo.Data!.IsFirstAssetBundleDownloadComplete = isFirstDone;
         Publish(0x3E9E98FF, "second");
         App.Run(GM.M.Version.Download(() => Assert.Fail("The version master did not arrive.")));
         _server.Hold(Room);
@@ -39,11 +43,11 @@ public sealed class PackDownloadManagerTests : IDisposable
         var load = App.Start(PackGame.Downloads.Load());
 
         var confirm = ShownPopup();
-        Assert.Equal("追加データ", confirm._title!.Text);
-        Assert.Equal("新しいデータ（0.01MB）をダウンロードします。通信環境の良い場所でお試しください。", confirm._description!.Text);
+        Assert.Equal(title, confirm._title!.Text);
+        Assert.Equal(text, confirm._description!.Text);
         Assert.Equal("ダウンロード", confirm._yesTxt!.Text);
         Assert.False(confirm._closeBtn!.Node.ActiveSelf);
-        App.TakePicture("pack-confirm.png");
+        App.TakePicture(isFirstDone ? "pack-confirm.png" : "pack-confirm-first.png");
 
         App.TapOn(confirm._yesBtn!.Widget);
         var bar = Await(Scenes.Find<ProgressBar>);
@@ -64,6 +68,7 @@ public sealed class PackDownloadManagerTests : IDisposable
         Assert.True(bar.IsDestroyed);
         Assert.Equal(_packs.Version, VersionService.I.GetCurrentAssetBundleVersion());
         Assert.False(VersionService.I.CheckAssetBundleUpdate());
+        Assert.True(PlayerService.I.IsFirstAssetBundleDLComplete);
     }
 
     [Fact]
@@ -77,6 +82,21 @@ public sealed class PackDownloadManagerTests : IDisposable
         Assert.Null(Scenes.Find<CommonPopup>());
         Assert.True(NQAssetBundleResource.Remote!.IsMount);
         Assert.NotNull(GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle));
+    }
+
+    [Fact]
+    public void Without_content_packs_in_use_start_up_asks_nothing_and_fetches_nothing()
+    {
+        GM.M.UseAssetBundle = false;
+        VersionService.I.SaveAssetbundleVersion("0");
+        var before = _server.Requests.Count;
+
+        Assert.Equal(0, App.Run(PackGame.Downloads.Load()));
+        App.Run(PackGame.Downloads.Download(true, null));
+
+        Assert.Null(Scenes.Find<CommonPopup>());
+        Assert.Null(Scenes.Find<ProgressBar>());
+        Assert.Equal(before, _server.Requests.Count);
     }
 
     [Fact]

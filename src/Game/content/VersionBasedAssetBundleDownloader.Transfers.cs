@@ -4,7 +4,7 @@ namespace NQAssetBundle;
 
 public sealed partial class VersionBasedAssetBundleDownloader
 {
-    private static readonly WebLimits ManifestLimits = new() { Stall = StallLimit };
+    private static readonly WebLimits Limits = new() { Stall = StallLimit };
 
     /// <summary>Starts the first transfers; each saved pack starts the next.</summary>
     public void DownloadAssetBundle()
@@ -25,7 +25,8 @@ public sealed partial class VersionBasedAssetBundleDownloader
         // The counters go first: a transfer may end within its first step.
         CurrentConnectingCount++;
         ProcessStartedCount++;
-        var limits = ManifestLimits with { MaxBytes = new FileHash(RemoteMD5Manifest![AssetPath]).Size };
+        // A reply longer than the pack's entry fails as soon as it is longer.
+        var limits = Limits with { MaxBytes = new FileHash(RemoteMD5Manifest![AssetPath]).Size };
         Node.Run(DownloadBytes(AssetPath, limits, bytes => UnitAssetBundleDownloaded(AssetPath, bytes),
             error => UnitAssetBundleDownloadFailed(AssetPath, error)));
     }
@@ -79,12 +80,12 @@ public sealed partial class VersionBasedAssetBundleDownloader
         LocalAssetHashDict = null;
         try
         {
-            AtomicFile.Write(Config.ManifestFilePath, DownloadedManifest);
+            AtomicFile.Write(Config.ManifestFilePath, DownloadedManifest!);
             AtomicFile.Write(Config.MD5ManifestFilePath, HashManifest.Write(RemoteMD5Manifest!));
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            OnError($"Failed to Save {Config.MD5ManifestFileName}: {exception.Message}", GlobalErrorCode.AssetBundle_AssetSave);
+            OnError($"Failed to Save the manifests: {exception.Message}", GlobalErrorCode.AssetBundle_AssetSave);
             return false;
         }
 

@@ -76,14 +76,14 @@ public sealed partial class VersionBasedAssetBundleDownloader : Component
         DownloadSize = 0;
 
         byte[]? map = null;
-        yield return DownloadBytes(Config.ManifestFileName, ManifestLimits, bytes => map = bytes,
+        yield return DownloadBytes(Config.ManifestFileName, Limits, bytes => map = bytes,
             error => OnError($"マニフェストのDL失敗: {error}", GlobalErrorCode.AssetBundle_ManifestDL));
         if (map is not null)
         {
             NQAssetBundleResource.InitRemote(map);
             if (NQAssetBundleResource.Remote is { IsMount: false } refused)
             {
-                // A manifest that names a pack out of storage is refused as the hash manifest is for the same fault.
+                // Naming a pack out of storage is the fault that the hash manifest reports too; anything else is no manifest.
                 OnError("マニフェストのDL失敗: it is no manifest pack that may be used",
                     refused.IsRefused ? GlobalErrorCode.AssetBundle_MD5ManifestDL : GlobalErrorCode.AssetBundle_ManifestDL);
                 map = null;
@@ -97,7 +97,7 @@ public sealed partial class VersionBasedAssetBundleDownloader : Component
 
         DownloadedManifest = map;
         byte[]? hashes = null;
-        yield return DownloadBytes(Config.MD5ManifestFileName, ManifestLimits, bytes => hashes = bytes,
+        yield return DownloadBytes(Config.MD5ManifestFileName, Limits, bytes => hashes = bytes,
             error => OnError($"MD5マニフェストのDL失敗: {error}", GlobalErrorCode.AssetBundle_MD5ManifestDL));
         var manifest = hashes is null ? null : HashManifest.ReadRemote(hashes);
         if (manifest is null)
