@@ -69,8 +69,8 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             return null;
         }
 
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = 48_000 };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, 0);
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = 48_000 };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0);
         if (stream == null)
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
