@@ -25,6 +25,19 @@ public sealed class ContentCheckTests : IDisposable
         Assert.All(MasterSchema.Game.Groups, group => Assert.NotEmpty(group.Tables));
     }
 
+    [Fact]
+    public void A_keyword_that_the_game_reads_is_missed_at_its_table()
+    {
+        using var copy = new TempFolder();
+        CopyFolder(Repository.PathOf("content/master"), copy["master"]);
+        var words = copy["master/outgame/word.csv"];
+        File.WriteAllLines(words, File.ReadAllLines(words).Where(line => !line.Contains(",chara_name,", StringComparison.Ordinal)));
+
+        var errors = ContentCheck.Run(MasterContent.Load(copy.Path, MasterSchema.Game)).Errors.Select(error => error.ToString());
+
+        Assert.Contains("master/outgame/word.csv:1: word lacks the keyword \"chara_name\", which the game reads", errors);
+    }
+
     [Theory]
     [InlineData(Word, null, "master/outgame/word.csv:1: the table word of outgame has no file; an empty table is its header row alone")]
     [InlineData("master/outgame/extra.csv", "id\n", "master/outgame/extra.csv:1: outgame declares no table extra")]

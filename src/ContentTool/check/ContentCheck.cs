@@ -12,6 +12,7 @@ public static class ContentCheck
         new ValueTypeRule(),
         new IdOrderRule(),
         new UniqueValueRule("word", "keyword"),
+        new KeywordRule(),
         new SingleRowRule("version_info"),
         new AppVersionRowRule(appVersion),
         new ResourceVersionRule(appVersion),

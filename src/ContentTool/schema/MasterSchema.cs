@@ -12,8 +12,18 @@ public sealed class MasterSchema(IReadOnlyList<MasterGroup> groups)
     /// <summary>The groups version, outgame and ingame, in that order.</summary>
     public IReadOnlyList<MasterGroup> Groups { get; } = groups;
 
-    /// <summary>Every master model of the game.</summary>
-    public static MasterSchema Game { get; } = Of(typeof(MasterModel).Assembly);
+    /// <summary>Every master model of the game, with the keywords that the game reads.</summary>
+    public static MasterSchema Game { get; } = new(Of(typeof(MasterModel).Assembly).Groups)
+    {
+        Keywords = new Dictionary<string, IReadOnlyList<string>>
+        {
+            ["parameter"] = MasterKeywords.Parameters,
+            ["word"] = MasterKeywords.Words,
+        },
+    };
+
+    /// <summary>By table: the keywords of the keyword tables that must be there.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Keywords { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
     /// <summary>The master models that an assembly declares: every concrete one with a constructor that takes nothing.</summary>
     public static MasterSchema Of(Assembly assembly)
