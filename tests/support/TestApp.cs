@@ -63,6 +63,9 @@ public partial class TestApp : IDisposable
     private void Start()
     {
         App.Start(_host);
+
+        // Every test makes new database files; sharing their salt lets the process derive each key once.
+        NQ.Database.DatabaseKey.UseFixedSaltForNewFiles("vorlane-testsalt"u8);
         ProcessState.Set(_settings);
         ProcessState.Set(DesktopServices.Create(_settings, Data.Path) with { Browser = Browser });
         Fonts.Default = new Font(Glyphs, Glyphs.Name);

@@ -44,7 +44,23 @@ internal static class DatabaseKey
         {
         }
 
+        if (ProcessState.Get<NewFiles>().Salt is { } fixedSalt)
+        {
+            return fixedSalt.ToArray();
+        }
+
         RandomNumberGenerator.Fill(salt);
         return salt;
+    }
+
+    /// <summary>
+    /// Makes every new file take this salt instead of a random one. Tests use it so that their many new files share one
+    /// key derivation; the game never does, since a shared salt would let one derivation attack many files.
+    /// </summary>
+    public static void UseFixedSaltForNewFiles(ReadOnlySpan<byte> salt) => ProcessState.Get<NewFiles>().Salt = salt.ToArray();
+
+    private sealed class NewFiles
+    {
+        public byte[]? Salt;
     }
 }
