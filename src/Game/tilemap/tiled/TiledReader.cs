@@ -8,6 +8,9 @@ namespace TileMapGame.Tiled;
 /// <summary>Reads the map editor's JSON into the typed map, naming what is wrong when it cannot.</summary>
 internal static class TiledReader
 {
+    // Far beyond any room of the game, but small enough that a damaged size cannot ask for gigabytes of cells.
+    private const long MaxCells = 1 << 22;
+
     public static TiledMap ReadMap(ReadOnlySpan<byte> json, Func<string, byte[]>? loadFile)
     {
         using var document = Parse(json, "map");
@@ -26,6 +29,11 @@ internal static class TiledReader
 
         var width = RequiredInt(root, "width", "map", 1);
         var height = RequiredInt(root, "height", "map", 1);
+        if ((long)width * height > MaxCells)
+        {
+            throw new FormatException($"map: {width} × {height} cells is more than a map may have");
+        }
+
         var tilesets = ReadTilesets(root, loadFile);
         var layers = new List<TiledLayer>();
         if (root.TryGetProperty("layers", out var list))
