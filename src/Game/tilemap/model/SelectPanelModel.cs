@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>The choice panel.</summary>
+public sealed class SelectPanelModel : MVVM.Model;

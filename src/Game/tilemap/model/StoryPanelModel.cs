@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>The story panel, which fades narration in line by line.</summary>
+public sealed class StoryPanelModel : MVVM.Model;

@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>The full-screen movie panel.</summary>
+public sealed class VideoPanelModel;
