@@ -68,4 +68,18 @@ public sealed class CameraFollowTests : IDisposable
         _app.StepSeconds(1);
         Assert.Equal(_target.Position, _camera.Node.Position);
     }
+
+    [Fact]
+    public void An_endless_shake_without_a_target_stays_where_the_camera_was()
+    {
+        _camera.Reset(new Rect(0, 0, 30, 40));
+        _camera.SetTarget(null);
+        var start = _camera.Node.Position;
+        _camera.ShakeStart(0.5f, 0.3f, 10, 0);
+        for (var i = 0; i < 120; i++)
+        {
+            _app.Step();
+            Assert.True((_camera.Node.Position - start).Length() <= 0.5f, $"at {_camera.Node.Position}");
+        }
+    }
 }

@@ -118,9 +118,11 @@ public sealed class TargetCamera2D : Component
             PlaceAtFollowPosition();
         }
 
+        // Around the last follow position rather than added to where the camera is, so that without a target to put it
+        // back each frame the shake does not walk the camera away.
         if (_isShake)
         {
-            Node.Position += _shakeVec;
+            Node.Position = _movePos + _shakeVec;
         }
     }
 
