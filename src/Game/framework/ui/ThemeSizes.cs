@@ -56,5 +56,16 @@ public static class ThemeSizes
 
     public static readonly Vector2 Arrow = new(20, 12);
 
+    /// <summary>The touch pad's knob, and the stick in its middle.</summary>
+    public static readonly Vector2 PadKnob = new(200, 200);
+
+    public static readonly Vector2 PadStick = new(64, 64);
+
+    /// <summary>The part of the screen's height, from the bottom, that the touch pad takes.</summary>
+    public const float PadHeight = 0.5f;
+
+    /// <summary>How far the stick leans toward the direction that the pad points.</summary>
+    public const float PadLean = 36;
+
     public static float LineHeight(float textSize) => MathF.Ceiling(textSize * LineSpacing);
 }
