@@ -29,7 +29,7 @@ public sealed class ContentCheckTests : IDisposable
     public void A_keyword_that_the_game_reads_is_missed_at_its_table()
     {
         using var copy = new TempFolder();
-        CopyFolder(Repository.PathOf("content/master"), copy["master"]);
+        copy.CopyIn(Repository.PathOf("content/master"), "master");
         var words = copy["master/outgame/word.csv"];
         File.WriteAllLines(words, File.ReadAllLines(words).Where(line => !line.Contains(",chara_name,", StringComparison.Ordinal)));
 
@@ -113,7 +113,7 @@ public sealed class ContentCheckTests : IDisposable
     public void The_commands_answer_one_for_faulty_content_and_zero_for_clean()
     {
         using var copy = new TempFolder();
-        CopyFolder(Repository.PathOf("content/master"), copy["master"]);
+        copy.CopyIn(Repository.PathOf("content/master"), "master");
         File.Copy(Repository.PathOf("content/keys.json"), copy["keys.json"]);
         var settings = Repository.PathOf("src/Desktop/settings.json");
         Assert.Equal(0, Commands.Check(copy.Path));
@@ -125,15 +125,5 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(1, Commands.Build(copy.Path, copy["again"], settings));
         Assert.False(Directory.Exists(copy["again"]));
         Assert.Equal(2, Commands.Build(copy.Path, copy["again"], copy["no-settings.json"]));
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Join(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
     }
 }

@@ -30,17 +30,20 @@ public static class GlobalUiFixture
     /// <summary>Puts a short tap sound into the application's built-in store, and the sound channels that play it into the application.</summary>
     public static void AddTapSound()
     {
-        var file = Path.Join(App.AppFolder, GlobalConst.ResourceRoot.BuildIn, GlobalConst.ResourceData.SeTap + ".wav");
-        if (!File.Exists(file))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            AtomicFile.Write(file, AudioFixtures.Wav(1, 8000, 1, 16, AudioFixtures.Sine(440, 8000, 800)));
-        }
+        ShipBuiltIn(GlobalConst.ResourceData.SeTap + ".wav", AudioFixtures.Wav(1, 8000, 1, 16, AudioFixtures.Sine(440, 8000, 800)));
 
         if (GA.Existing is null)
         {
             Scenes.Kept.AddChild(GA.Build());
         }
+    }
+
+    /// <summary>Puts a file into the application's built-in store, as the game would ship it.</summary>
+    public static void ShipBuiltIn(string path, byte[] bytes)
+    {
+        var file = Path.Join(App.AppFolder, GlobalConst.ResourceRoot.BuildIn, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        AtomicFile.Write(file, bytes);
     }
 
     /// <summary>Whether the tap sound has been started and is playing.</summary>

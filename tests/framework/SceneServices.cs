@@ -12,12 +12,8 @@ public static class SceneServices
     public static AudioSource Install()
     {
         var tune = AudioFixtures.Wav(1, 8000, 1, 16, AudioFixtures.Sine(220, 8000, 8000));
-        foreach (var clip in new[] { GlobalConst.ResourceData.BGMCmn, OtherMusic })
-        {
-            var file = Path.Join(App.AppFolder, GlobalConst.ResourceRoot.BuildIn, clip + ".wav");
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            AtomicFile.Write(file, tune);
-        }
+        GlobalUiFixture.ShipBuiltIn(GlobalConst.ResourceData.BGMCmn + ".wav", tune);
+        GlobalUiFixture.ShipBuiltIn(OtherMusic + ".wav", tune);
 
         NQGlobalUI.Create();
         return GA.I.BGM.Node.Require<AudioSource>();

@@ -100,8 +100,8 @@ public sealed class BootTests : IDisposable
     // A copy of the content with the version master changed, built and served instead of the shipped build.
     private void Serve(Func<string, string> version, string? table = null, string? from = null, string? to = null)
     {
-        var content = Path.Join(_builds.Path, "content");
-        CopyFolder(Repository.PathOf("content"), content);
+        _builds.CopyIn(Repository.PathOf("content"), "content");
+        var content = _builds["content"];
         var versionFile = Path.Join(content, "master", "version", "version_info.csv");
         File.WriteAllText(versionFile, version(File.ReadAllText(versionFile)));
         if (table is not null)
@@ -117,16 +117,6 @@ public sealed class BootTests : IDisposable
     }
 
     private HttpMessageHandler Served(AppHost host) => TestApp.ServedFrom(_served)(host).Http;
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Join(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
-        }
-    }
 
     /// <summary>Notes the name of every resource asked for, and passes the request to the server of the moment.</summary>
     private sealed class Counting(List<string> requests, Func<HttpMessageHandler> server) : HttpMessageHandler
