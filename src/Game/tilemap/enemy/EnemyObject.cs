@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>A monster on the map.</summary>
+public class EnemyObject : MoveObject;

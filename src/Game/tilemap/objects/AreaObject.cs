@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>A floor area that tools and pushed objects are used on.</summary>
+public class AreaObject : MapObject;

@@ -1,0 +1,4 @@
+namespace TileMapGame;
+
+/// <summary>A piece of scenery that scripts animate.</summary>
+public class GimmickObject : MapObject;
