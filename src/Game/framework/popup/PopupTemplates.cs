@@ -4,7 +4,11 @@ namespace Vorlane;
 public static class PopupTemplates
 {
     /// <summary>Registers the framework's popup templates under their resource paths.</summary>
-    public static void Register() => Resources.Register(CommonPopupTemplate.Path, CommonPopupTemplate.Build);
+    public static void Register()
+    {
+        Resources.Register(CommonPopupTemplate.Path, CommonPopupTemplate.Build);
+        GamePopupTemplates.Register();
+    }
 
     /// <summary>
     /// A popup's root over the whole popup layer, with its background and its panel, which must be named "Panel", and the

@@ -1,0 +1,18 @@
+using TileMapGame;
+
+namespace Vorlane;
+
+/// <summary>Registers the templates of the game's own popups under their resource paths.</summary>
+public static class GamePopupTemplates
+{
+    public static void Register()
+    {
+        Resources.Register(ImagePopupTemplate.Path, ImagePopupTemplate.Build);
+        Resources.Register(HintPopupTemplate.Path, HintPopupTemplate.Build);
+        Resources.Register(PlayerNameInputPopupTemplate.Path, PlayerNameInputPopupTemplate.Build);
+        Resources.Register(ServiceTermsPopupTemplate.Path, ServiceTermsPopupTemplate.Build);
+        Resources.Register(SaveLoadingPopupTemplate.Path, SaveLoadingPopupTemplate.Build);
+        Resources.Register(SharePopupTemplate.Path, SharePopupTemplate.Build);
+        Resources.Register(SaveListPopupTemplate.Path, SaveListPopupTemplate.Build);
+    }
+}
