@@ -1,8 +1,9 @@
 using TileMapGame;
+using TileMapGame.Config;
 
 namespace Vorlane;
 
-/// <summary>Registers the templates of the game's own popups under their resource paths.</summary>
+/// <summary>Registers the templates of the game's own popups, and of the in-game menu panel, under their resource paths.</summary>
 public static class GamePopupTemplates
 {
     public static void Register()
@@ -14,5 +15,6 @@ public static class GamePopupTemplates
         Resources.Register(SaveLoadingPopupTemplate.Path, SaveLoadingPopupTemplate.Build);
         Resources.Register(SharePopupTemplate.Path, SharePopupTemplate.Build);
         Resources.Register(SaveListPopupTemplate.Path, SaveListPopupTemplate.Build);
+        Resources.Register(ResourceData.MenuPanelPrefab, MenuPanelTemplate.Build);
     }
 }
