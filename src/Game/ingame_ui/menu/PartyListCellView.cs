@@ -18,5 +18,6 @@ public sealed class PartyListCellView : MVVM2.ScrollList.ListCellView<PartyCellD
         _job.Text = data.Job;
         var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.CharaThumb, data.CharaId);
         _thumb.Sprite = GL.LoadSprite(path, GL.GetLoadType(path));
+        _thumb.Color = _thumb.Sprite is null ? Color.Clear : Color.White;
     }
 }

@@ -63,6 +63,9 @@ public sealed class SaveListItem : Component
         {
             var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.CharaThumb, data.ThumbId);
             _thumb.Sprite = GL.LoadSprite(path, GL.GetLoadType(path));
+
+            // A portrait that is not there leaves its place empty rather than a white box.
+            _thumb.Color = _thumb.Sprite is null ? Color.Clear : Color.White;
         }
     }
 
