@@ -164,7 +164,7 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void A_kind_without_a_template_gives_no_popup_and_shows_the_resource_error()
     {
-        Assert.Null(Popups.Create<BasePopup>(Popup.Hint));
+        Assert.Null(Popups.Create<BasePopup>(Popup.Gacha));
 
         Assert.Equal(0, Popups.PopupCount);
         Assert.True(_ui.Error.IsShowing);

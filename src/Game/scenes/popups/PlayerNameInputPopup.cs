@@ -24,6 +24,7 @@ public sealed class PlayerNameInputPopup : BasePopup
     {
         var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.CharaThumb, charaId);
         _img.Sprite = GL.LoadSprite(path, GL.GetLoadType(path));
+        _img.Color = _img.Sprite is null ? Color.Clear : Color.White;
         _input.Text = defaultName;
         Init(onSelect);
     }

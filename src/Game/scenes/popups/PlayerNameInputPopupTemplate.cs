@@ -20,10 +20,9 @@ public static class PlayerNameInputPopupTemplate
         var panel = Theme.DialogPanel(
             Theme.Title(out var title),
             portrait,
-            Theme.Row(Theme.TextInput(out var input), pen),
+            Theme.TextInput(out var input),
             warning,
-            Theme.Row(Theme.PrimaryButton(out var yes, out var yesText)));
-        pen.Size = new Vector2(ThemeSizes.ButtonWidth / 2, ThemeSizes.ButtonHeight);
+            Theme.Row(pen, Theme.PrimaryButton(out var yes, out var yesText)));
         return PopupTemplates.Root("PlayerNameInputPopup", Theme.Shade(), panel).With(new PlayerNameInputPopup
         {
             _title = title,
