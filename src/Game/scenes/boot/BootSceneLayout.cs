@@ -62,16 +62,23 @@ public static class BootSceneLayout
             })
             .Containing(
                 new Widget("Background").Fill().With(new Picture { Color = ThemePalette.Night }),
-                new Widget("Art").Fill().With(new Picture
-                {
-                    Sprite = GL.LoadSprite(Background, LoadType.BuildIn),
-                    PreserveAspect = true,
-                    RaycastTarget = false,
-                }),
+                Illustration(),
                 title,
                 ui,
                 skip,
                 screen);
+    }
+
+    // A picture without its sprite would draw a white sheet, so the night colour alone stands until the art ships.
+    private static Widget Illustration()
+    {
+        var art = new Widget("Art").Fill();
+        if (GL.LoadSprite(Background, LoadType.BuildIn) is { } sprite)
+        {
+            art.Add(new Picture { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
+        }
+
+        return art;
     }
 
     // The drawn logo when the game ships one; the title in the theme's title type until then.
