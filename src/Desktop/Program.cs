@@ -56,8 +56,7 @@ static int Run(CommandLine commandLine)
         Log.Warn($"No sound device could be opened, so the game plays silently ({whySilent}).");
     }
 
-    Gallery.Register();
-    Scenes.Load("Gallery");
+    GameScenes.Start();
     new FrameLoop(window, audio).Run();
     Log.Info("Quit");
     App.Stop();

@@ -15,6 +15,9 @@ public static class Scenes
 
     public static void Register(string name, Func<Node> build) => State.Templates[name] = new Template(build);
 
+    /// <summary>Whether a scene of that name has been registered, and so can be loaded.</summary>
+    public static bool Exists(string name) => State.Templates.ContainsKey(name);
+
     /// <summary>Replaces the scene at the end of this frame, so the caller may belong to the scene that goes.</summary>
     public static void Load(string name)
     {

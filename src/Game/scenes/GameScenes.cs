@@ -1,0 +1,39 @@
+using NQ.Boot;
+using NQ.Home;
+using NQAssetBundle;
+using Tamsel;
+
+namespace Vorlane;
+
+/// <summary>The game's scenes under their names, and the start of the run, which opens the title screen.</summary>
+public static class GameScenes
+{
+    public static void Register()
+    {
+        Scenes.Register(nameof(SceneName.Boot), BootSceneLayout.Build);
+        Scenes.Register(nameof(SceneName.Home), HomeSceneLayout.Build);
+        Scenes.Register(nameof(SceneName.InGame), InGameSceneLayout.Build);
+        NewGameTemplates.Register();
+    }
+
+    /// <summary>
+    /// Puts up what lasts the whole run (the global interface, the game root and the content-pack manager) and opens the
+    /// title screen behind the closed fade.
+    /// </summary>
+    public static void Start()
+    {
+        NQGlobalUI.Create();
+        if (GM.Existing is null)
+        {
+            Scenes.Kept.AddChild(new Node(nameof(GM)).With(new GM()));
+        }
+
+        if (NQAssetBundleManager.Existing is null)
+        {
+            Scenes.Kept.AddChild(NQAssetBundleManager.Build());
+        }
+
+        Register();
+        GS.I.LoadScene(SceneName.Boot, isForce: true);
+    }
+}
