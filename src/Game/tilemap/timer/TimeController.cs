@@ -75,7 +75,8 @@ public sealed class TimeController : SingletonComponent<TimeController>
 
     private sealed class Countdown(TimeController owner, float wait, int eventId, bool byFrame, Func<bool> stopCondition)
     {
-        private float _elapsed;
+        // Whole frames are counted, so that a sum of many small steps cannot fall short of the end.
+        private long _frames;
 
         public bool IsOver { get; private set; }
 
@@ -94,16 +95,19 @@ public sealed class TimeController : SingletonComponent<TimeController>
 
             if (owner._status?.IsPlaying == true)
             {
-                // The frame is fixed, so a frame's duration and the target rate's step are the same length here.
-                _elapsed += byFrame ? 1f / Frame.Rate : Frame.DeltaTime;
+                _frames++;
             }
 
-            owner._onTimerUpdate.OnNext(wait - _elapsed);
-            if (_elapsed >= wait)
+            var elapsed = Elapsed();
+            owner._onTimerUpdate.OnNext(wait - elapsed);
+            if (elapsed >= wait)
             {
                 End(timeOut: !stopCondition());
             }
         }
+
+        // The frame is fixed, so counting by frames and by the frames' durations come to the same time here.
+        private float Elapsed() => (float)(byFrame ? (double)_frames / Frame.Rate : _frames * (double)Frame.DeltaTime);
 
         private void End(bool timeOut)
         {
