@@ -15,15 +15,15 @@ public sealed partial class TileMapGameController
     private void Bind()
     {
         var player = _stage.Player;
-        Own(player.OnExitEnter.ThrottleFirst(Gate).Subscribe(ev => Begin(ev.IsUnlock ? EnterExit(ev) : StopExit(ev))));
-        Own(player.OnTouchItem.ThrottleFirst(Gate).Subscribe(ev => Begin(ShowPanel(ev))));
-        Own(player.OnTouchTreasureBox.ThrottleFirst(Gate).Subscribe(ev => Begin(OpenTreasureBox(ev))));
-        Own(player.OnTouchScan.ThrottleFirst(Gate).Subscribe(ev => Begin(ShowScanPanel(ev))));
+        Own(Gated(player.OnExitEnter).Subscribe(ev => Begin(ev.IsUnlock ? EnterExit(ev) : StopExit(ev))));
+        Own(Gated(player.OnTouchItem).Subscribe(ev => Begin(ShowPanel(ev))));
+        Own(Gated(player.OnTouchTreasureBox).Subscribe(ev => Begin(OpenTreasureBox(ev))));
+        Own(Gated(player.OnTouchScan).Subscribe(ev => Begin(ShowScanPanel(ev))));
         Own(player.OnCancelScan.Subscribe(_ => CancelScanPanel()));
-        Own(player.OnTrapEnter.Where(static ev => ev.IsFire).ThrottleFirst(Gate).Subscribe(ev => Begin(EnterTrap(ev))));
-        Own(player.OnHideableEnter.ThrottleFirst(Gate).Subscribe(ev => Begin(EnterHideable(ev))));
-        Own(player.OnHitEnemy.ThrottleFirst(Gate).Subscribe(enemy => Begin(KillByEnemy(enemy))));
-        Own(_stage.Enemy.OnFoundPlayer.ThrottleFirst(Gate).Subscribe(enemy => Begin(FoundBySearcherEnemy(enemy))));
+        Own(Gated(player.OnTrapEnter.Where(static ev => ev.IsFire)).Subscribe(ev => Begin(EnterTrap(ev))));
+        Own(Gated(player.OnHideableEnter).Subscribe(ev => Begin(EnterHideable(ev))));
+        Own(Gated(player.OnHitEnemy).Subscribe(enemy => Begin(KillByEnemy(enemy))));
+        Own(Gated(_stage.Enemy.OnFoundPlayer).Subscribe(enemy => Begin(FoundBySearcherEnemy(enemy))));
         Own(_stage.OnMountPushable.Subscribe(ev => Begin(ExcePushableEvent(ev))));
         Own(_timer.OnTimeOut.Subscribe(ev => Begin(ExceTimeOutEvent(ev))));
 
@@ -32,6 +32,9 @@ public sealed partial class TileMapGameController
         Own(prop.Enemy.State.Subscribe(state => prop.SetFooterInput(state == EnemyState.None, false)));
         Own(_timer.IsPlaying.Subscribe(isPlaying => prop.SetFooterInput(!isPlaying, false)));
     }
+
+    /// <summary>The one-second gate of a stream of touches, on the game clock.</summary>
+    internal static Observable<T> Gated<T>(Observable<T> source) => source.ThrottleFirst(Gate);
 
     private void Own(IDisposable subscription) => Node.Own(subscription);
 
