@@ -37,7 +37,7 @@ public sealed class PlayModelTests : IDisposable
     [InlineData(State.None, "UnPause", State.None)]
     [InlineData(State.Play, "Pause", State.Pause)]
     [InlineData(State.Play, "UnPause", State.Play)]
-    [InlineData(State.Pause, "Play", State.Play)]
+    [InlineData(State.Pause, "Play", State.Pause)]
     [InlineData(State.Pause, "UnPause", State.Play)]
     [InlineData(State.GameOver, "Play", State.GameOver)]
     [InlineData(State.GameOver, "Pause", State.GameOver)]

@@ -2,14 +2,52 @@ using NQ.Database;
 
 namespace CommandGame;
 
-/// <summary>Runs a map's scripts: the command rows of one command id, in ascending priority.</summary>
+/// <summary>
+/// Runs a map's scripts: the command rows of one command id, in ascending priority, each to its end before the next. A
+/// row whose keyword is unknown or whose arguments cannot be read ends the script there; the caller goes on.
+/// </summary>
 public sealed class CommandManager : Singleton<CommandManager>
 {
-    public Routine Exce(int cmdId, int mapId) => throw new NotImplementedException();
+    public Routine Exce(int cmdId, int mapId)
+    {
+        // The rows are taken once: a row that changes the map leaves the rest of the script as it was.
+        var rows = ScenarioService.I.GetCommands(mapId, cmdId);
+        foreach (var row in rows)
+        {
+            if (CommandList.Get(row.Cmd) is not { } command)
+            {
+                Log.Error($"Script {cmdId} of map {mapId} stops at row {row.Id}: no command is called '{row.Cmd}'.");
+                yield break;
+            }
+
+            Routine work;
+            try
+            {
+                work = command.Exce(row);
+            }
+            catch (ScriptArgumentException error)
+            {
+                Log.Error($"A script stops at a row it cannot read: {error.Message}.");
+                yield break;
+            }
+
+            yield return work;
+        }
+    }
 
     /// <summary>The script of the map that is current when the routine starts.</summary>
-    public Routine Exce(int cmdId) => throw new NotImplementedException();
+    public Routine Exce(int cmdId)
+    {
+        var mapId = MapService.I.CurrentMap?.MapId ?? 0;
+        yield return Exce(cmdId, mapId);
+    }
 
     /// <summary>The event's script on the event's map; nothing for no event.</summary>
-    public Routine Exce(MapEventDTO? ev) => throw new NotImplementedException();
+    public Routine Exce(MapEventDTO? ev)
+    {
+        if (ev is not null)
+        {
+            yield return Exce(ev.CmdId, ev.MapId);
+        }
+    }
 }

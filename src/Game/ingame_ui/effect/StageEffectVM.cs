@@ -12,4 +12,7 @@ public sealed class StageEffectVM : Component
     public Routine Move(Vector3 pos, float dur) => throw new NotImplementedException();
 
     public Routine MoveReset(float dur) => throw new NotImplementedException();
+
+    /// <summary>Makes the named effect under the layer, or destroys it.</summary>
+    public void SetEffectPrefab(string name, bool enable, LoadType loadType) => throw new NotImplementedException();
 }

@@ -20,4 +20,7 @@ public sealed class UIEffectVM : Component
     public Routine PlayBossAppear(int bossBattleId) => throw new NotImplementedException();
 
     public Routine PlaySectionOP(string prefabName) => throw new NotImplementedException();
+
+    /// <summary>Makes the named effect under the layer, or destroys it.</summary>
+    public void SetEffectPrefab(string name, bool enable, LoadType loadType) => throw new NotImplementedException();
 }

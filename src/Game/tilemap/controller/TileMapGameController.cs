@@ -3,9 +3,24 @@ using TileMapGame.Config;
 
 namespace TileMapGame;
 
-/// <summary>Conducts one play: turns what happens on the play field into paused sequences, and starts and ends the play.</summary>
+/// <summary>
+/// Conducts one play: turns what happens on the play field into paused sequences, and starts and ends the play. Its
+/// sequences are routines of its own object, so they end with the scene.
+/// </summary>
 public sealed partial class TileMapGameController : SingletonComponent<TileMapGameController>
 {
+    private TileMapGameModel? _prop;
+    private bool _isEnterExitSeq;
+    private int _enterExitSeqMapId;
+
+    public required StageController _stage { get; init; }
+
+    public required UIController _ui { get; init; }
+
+    public required TimeController _timer { get; init; }
+
+    public required ParallelCoroutineController _parallel { get; init; }
+
     public Action<int, int, HideableType>? OnGameOver { get; set; }
 
     public Action? OnGameClear { get; set; }
@@ -17,46 +32,61 @@ public sealed partial class TileMapGameController : SingletonComponent<TileMapGa
 
     public Func<int, Routine>? OnShowToolDetail { get; set; }
 
-    public PlayData PlayData => throw new NotImplementedException();
+    /// <summary>Where the play stands, as the save list writes it into a slot.</summary>
+    public PlayData PlayData
+    {
+        get
+        {
+            var prop = Prop;
+            var player = prop.Player;
+            return new PlayData
+            {
+                SaveId = prop.SaveData.SaveId,
+                MapId = _stage.Map.CurrentMap?.MapId ?? prop.SaveData.MapId,
+                Position = new Vector3(_stage.Player.Node.Position, 0),
+                Equipment = (int)player.Equipment.CurrentValue,
+                Step = player.Step.CurrentValue,
+                CharaId = player.CharaId,
+            };
+        }
+    }
 
-    public StageController Stage => throw new NotImplementedException();
+    public StageController Stage => _stage;
 
-    public UIController UI => throw new NotImplementedException();
+    public UIController UI => _ui;
 
-    public bool IsEnterExitSeq => throw new NotImplementedException();
+    /// <summary>An exit sequence is between its before-animation and its end.</summary>
+    public bool IsEnterExitSeq => _isEnterExitSeq;
 
-    public int EnterExitSeqMapId => throw new NotImplementedException();
+    /// <summary>The map being entered while <see cref="IsEnterExitSeq"/>; 0 otherwise.</summary>
+    public int EnterExitSeqMapId => _enterExitSeqMapId;
 
     /// <summary>The play model; null before a play starts.</summary>
-    public TileMapGameModel? Model => throw new NotImplementedException();
+    public TileMapGameModel? Model => _prop;
+
+    private TileMapGameModel Prop => _prop ?? throw new InvalidOperationException("No play has started.");
+
+    private bool IsEnded => _prop?.Status.IsEnded == true;
 
     /// <summary>The conductor of a scene whose stage, interface and countdown are already built.</summary>
-    public static TileMapGameController Build(Node sceneRoot, StageController stage, UIController ui, TimeController timer) =>
-        throw new NotImplementedException();
+    public static TileMapGameController Build(Node sceneRoot, StageController stage, UIController ui, TimeController timer)
+    {
+        var parallel = new ParallelCoroutineController();
+        var conductor = new TileMapGameController { _stage = stage, _ui = ui, _timer = timer, _parallel = parallel };
+        sceneRoot.AddChild(new Node(nameof(TileMapGameController)).With(conductor, parallel));
+        return conductor;
+    }
 
-    public Routine ChangeMap(int nextMapId, int nextExitId, float x, float y) => throw new NotImplementedException();
+    /// <summary>Makes the play model and starts the stage, the interface and the countdown on it.</summary>
+    public Routine Init(PlayerGameSaveDataDTO data, bool isBonusMode)
+    {
+        _prop = new TileMapGameModel(data, isBonusMode);
+        yield return _stage.Init(_prop);
+        yield return _ui.Init(_prop);
+        _timer.Init(_prop.Status);
+        Bind();
+    }
 
-    public Routine StartNormalGame(PlayerGameSaveDataDTO saveData) => throw new NotImplementedException();
-
-    public Routine StartBonusBossBattle(PlayerGameSaveDataDTO saveData, int bossBattleId) => throw new NotImplementedException();
-
-    public Routine GameRestart(int deadId) => throw new NotImplementedException();
-
-    public Routine GameOver(int deadId, int enemyId, HideableType type) => throw new NotImplementedException();
-
-    public Routine GameClear() => throw new NotImplementedException();
-
-    public Routine SelectSection() => throw new NotImplementedException();
-
-    public Routine StartBossBattle(int bossBattleId, bool isRestart) => throw new NotImplementedException();
-
-    public Routine ClearBossBattle(int bossBattleId) => throw new NotImplementedException();
-
-    public Routine PlayPrologue(int cmdId) => throw new NotImplementedException();
-
-    public Routine UseTool(ToolDTO tool) => throw new NotImplementedException();
-
-    public Routine UseTool(ToolDetailDTO detail) => throw new NotImplementedException();
-
-    public Routine ShowToolDetail(int toolId) => throw new NotImplementedException();
+    /// <summary>Leaves play paused for good: the scene is being left.</summary>
+    public void Retire() => _prop?.End();
 }

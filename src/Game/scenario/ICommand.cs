@@ -1,0 +1,13 @@
+using NQ.Database;
+
+namespace CommandGame;
+
+/// <summary>One script command. Commands hold no state, so one object serves every script that runs it.</summary>
+public interface ICommand
+{
+    CommandType CommandType { get; }
+
+    /// <summary>Reads the row's arguments and carries the row out; the script waits for the routine.</summary>
+    /// <exception cref="ScriptArgumentException">A column does not hold what the command reads from it; nothing was done.</exception>
+    Routine Exce(ScenarioDTO entity);
+}

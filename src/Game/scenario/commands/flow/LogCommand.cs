@@ -1,0 +1,11 @@
+namespace CommandGame;
+
+/// <summary>A note for the script's author; it does nothing.</summary>
+public sealed class LogCommand : InstantCommand
+{
+    public override CommandType CommandType => CommandType.Log;
+
+    protected override void Run(Arguments args)
+    {
+    }
+}

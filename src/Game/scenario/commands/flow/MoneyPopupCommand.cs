@@ -1,0 +1,11 @@
+namespace CommandGame;
+
+/// <summary>Kept so that older scripts still read; it does nothing.</summary>
+public sealed class MoneyPopupCommand : InstantCommand
+{
+    public override CommandType CommandType => CommandType.MoneyPopup;
+
+    protected override void Run(Arguments args)
+    {
+    }
+}

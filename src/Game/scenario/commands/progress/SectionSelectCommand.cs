@@ -1,0 +1,10 @@
+using TileMapGame;
+namespace CommandGame;
+
+/// <summary>Lets the player choose the section to go on with.</summary>
+public sealed class SectionSelectCommand : WaitingCommand
+{
+    public override CommandType CommandType => CommandType.SectionSelect;
+
+    protected override Routine Run(Arguments args) => TileMapGameController.I.SelectSection();
+}

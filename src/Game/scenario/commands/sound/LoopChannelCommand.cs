@@ -1,0 +1,43 @@
+namespace CommandGame;
+
+/// <summary>
+/// Plays a looping clip on a channel, or stops the channel for a none-like name; a fade time above 0 cross-fades or fades
+/// out instead, and the script does not wait for the fade.
+/// </summary>
+public abstract class LoopChannelCommand : InstantCommand
+{
+    protected abstract string Folder { get; }
+
+    protected abstract NQAudio Channel { get; }
+
+    protected override void Run(Arguments args)
+    {
+        var rate = args.Number(2);
+        var fade = args.Number(3);
+        var channel = Channel;
+        if (args.IsNone(1))
+        {
+            if (fade > 0)
+            {
+                channel.FadeOut(fade);
+            }
+            else
+            {
+                channel.Stop();
+            }
+
+            return;
+        }
+
+        var path = Folder + args.Text(1);
+        var loadType = GL.GetLoadType(path);
+        if (fade > 0)
+        {
+            channel.CrossFade(path, fade, fade, true, rate, loadType);
+        }
+        else
+        {
+            channel.Play(path, true, rate, loadType);
+        }
+    }
+}

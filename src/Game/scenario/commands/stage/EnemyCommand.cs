@@ -1,0 +1,17 @@
+using TileMapGame;
+namespace CommandGame;
+
+/// <summary>Brings a monster onto the current map at a spawn point.</summary>
+public sealed class EnemyCommand : InstantCommand
+{
+    public override CommandType CommandType => CommandType.Enemy;
+
+    protected override void Run(Arguments args)
+    {
+        var enemyId = args.Integer(1);
+        var spawnId = args.Integer(2);
+        var objId = args.Integer(3);
+        var interval = args.Number(4);
+        StageController.I.AddEnemy(enemyId, spawnId, interval, objId);
+    }
+}

@@ -1,0 +1,18 @@
+using TileMapGame;
+using TileMapGame.Config;
+
+namespace CommandGame;
+
+/// <summary>Shows or hides the player, a monster, an NPC or a placed object.</summary>
+public sealed class VisibleCommand : InstantCommand
+{
+    public override CommandType CommandType => CommandType.Visible;
+
+    protected override void Run(Arguments args)
+    {
+        var target = args.Name<MapObjectType>(1);
+        var objId = args.Integer(2);
+        var visible = args.Flag(3);
+        StageController.I.SetVisible(target, objId, visible);
+    }
+}
