@@ -45,7 +45,10 @@ public sealed class InGameScreen : IDisposable
     {
         GM.M.InGame.SelectContent.Cache.Add(new SelectContentDTO
         {
-            Id = _nextId++, SelectId = selectId, TextId = promptTextId, Warning = warning ? 1 : 0,
+            Id = _nextId++,
+            SelectId = selectId,
+            TextId = promptTextId,
+            Warning = warning ? 1 : 0,
         });
         var answers = new SelectAnswerDTO[labels.Length];
         for (var i = 0; i < labels.Length; i++)

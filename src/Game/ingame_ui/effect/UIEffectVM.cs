@@ -32,6 +32,12 @@ public sealed class UIEffectVM : EffectVM
         _blackFade?.Kill();
         _black.Node.SetActive(true);
         _black.Alpha = 0;
+        if (dur <= 0 && delay <= 0)
+        {
+            _black.Alpha = 1;
+            yield break;
+        }
+
         var fade = _black.TweenAlpha(1, dur).WithDelay(delay).WithEase(Ease.InSine);
         fade.Play();
         _blackFade = fade;

@@ -40,11 +40,10 @@ public static partial class InGameTheme
     /// <summary>The scan bar, a framed well that fills with teal, under the top edge.</summary>
     public static Widget ScanBar(out Picture fill)
     {
-        var bar = Frame("ScanBar").At(new Vector2(0.5f, 1),
-            new Vector2(InGameSizes.ScanWidth, ThemeSizes.ProgressHeight + 2 * ThemeSizes.Padding),
-            new Vector2(0, -InGameSizes.Clock.Y - 2 * InGameSizes.Margin));
-        var progress = Theme.Progress(out fill).Fill(new Insets(ThemeSizes.Padding));
-        return bar.Containing(progress);
+        var bar = Theme.Panel(Theme.Progress(out fill)).Named("ScanBar")
+            .At(new Vector2(0.5f, 1), new Vector2(InGameSizes.ScanWidth, 0), new Vector2(0, -InGameSizes.Clock.Y - 2 * InGameSizes.Margin));
+        bar.FitHeight = true;
+        return bar;
     }
 
     private static Widget FooterButton(Widget face, out BaseButton button)

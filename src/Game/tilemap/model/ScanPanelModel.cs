@@ -1,5 +1,3 @@
-using NQ.Time;
-
 namespace TileMapGame;
 
 /// <summary>
@@ -8,10 +6,9 @@ namespace TileMapGame;
 /// </summary>
 public sealed class ScanPanelModel : MVVM2.Model
 {
-    private const float TickInterval = 0.01f;
-
     private readonly Dictionary<int, float> _dict = [];
-    private readonly CountDownTimer _timer = new();
+    private IDisposable? _timer;
+    private double _startTime;
     private int _currentScanId;
     private float _totalTime;
     private float _remainTime;
@@ -45,13 +42,16 @@ public sealed class ScanPanelModel : MVVM2.Model
 
         IsComplete = false;
         IsPlaying.Value = true;
-        _timer.Start(_remainTime, Tick, End, TickInterval);
+        // Counted on the frame clock, so that a scan takes its time whatever the frame rate.
+        _startTime = Frame.Time;
+        _timer?.Dispose();
+        _timer = Observable.EveryUpdate().Subscribe(this, static (_, model) => model.Tick());
     }
 
     /// <summary>Breaks the scan off, keeping its progress when asked and the spot keeps progress.</summary>
     public void Stop(bool isSaveProgress)
     {
-        _timer.Stop();
+        StopTimer();
         IsPlaying.Value = false;
         if (isSaveProgress && _currentScanId > 0)
         {
@@ -64,16 +64,30 @@ public sealed class ScanPanelModel : MVVM2.Model
     /// <summary>Forgets every spot's progress, as on a change of map.</summary>
     public void Clear() => _dict.Clear();
 
-    private void Tick(float left)
+    private void Tick()
     {
+        var left = _remainTime - (float)(Frame.Time - _startTime);
+        if (left <= 0)
+        {
+            End();
+            return;
+        }
+
         _remainTime = left;
+        _startTime = Frame.Time;
         _elaspedTime = _totalTime - left;
         Progress.Value = (_totalTime - left) / _totalTime;
     }
 
+    private void StopTimer()
+    {
+        _timer?.Dispose();
+        _timer = null;
+    }
+
     private void End()
     {
-        _timer.Stop();
+        StopTimer();
         _remainTime = 0;
         _elaspedTime = _totalTime;
         Progress.Value = 1;
