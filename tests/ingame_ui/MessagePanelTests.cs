@@ -141,6 +141,22 @@ public sealed class MessagePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_long_page_wraps_within_the_panel_under_a_shown_clock()
+    {
+        _screen.Chara(4, "晴樹");
+        _screen.Text(1, "ポンプ小屋の鍵は、観測日誌のいちばん最後のページに挟んであると書いてあった。急がないと、あれが来る。", 4, 4);
+        _screen.UI.Clock.SetVisible(true);
+        _screen.UI.Clock.SetTime(83);
+        _screen.Open(PanelType.Msg, 1);
+        _screen.UntilPageWaits(Msg);
+        _screen.App.TakePicture("ingame_ui/message_long.png");
+        var body = ((Widget)_screen.MsgText.Node).WorldRect;
+        var panel = ((Widget)_screen.Msg.NameArea!.Parent!).WorldRect;
+        Assert.True(_screen.MsgText.Layout.Size.Y <= body.Height, $"The page of {_screen.MsgText.Layout.Size.Y} runs out of its {body.Height}.");
+        Assert.True(body.Min.Y >= panel.Min.Y && body.Max.X <= panel.Max.X);
+    }
+
+    [Fact]
     public void A_typed_player_name_shows_as_it_was_typed_and_is_never_read_as_a_tag()
     {
         SaveDataService.I.CurrentPlayingData = new NQ.Database.PlayerGameSaveDataDTO { SaveId = 99, PlayerName = "<input>ゆう<b>" };
