@@ -15,6 +15,12 @@ public static class UiLayers
     /// <summary>The block that keeps taps from the play while a sequence runs.</summary>
     public const int InputBlock = 20;
 
+    /// <summary>
+    /// The play's black cover, flashes, cut-ins and movie: over the play and its footer, under the text panels, so that a
+    /// story can be read on black.
+    /// </summary>
+    public const int ScreenEffect = 25;
+
     /// <summary>Message, story, choice and scan panels, and the tap catcher.</summary>
     public const int TextPanels = 30;
 

@@ -25,6 +25,8 @@ public sealed partial class InGameSceneVM : MVVM2.SceneVM<InGameSceneVM, InGameS
 
     public override Routine Exit(SceneName sceneName)
     {
+        // Nothing may move or resume while the scene goes.
+        Controller?.Retire();
         GA.I.BGS.Stop();
         SaveDataService.I.Unload();
         BonusModeService.I.EndBonusMode();
@@ -71,5 +73,6 @@ public sealed partial class InGameSceneVM : MVVM2.SceneVM<InGameSceneVM, InGameS
         ui.OnHint = ShowHintPopup;
         ui.OnShare = ShowSharePopup;
         ui.OnRetire = ExitHome;
+        ui.OnReview = ShowReviewPopup;
     }
 }

@@ -1,0 +1,106 @@
+using NQ.Database;
+using TileMapGame.Config;
+
+namespace TileMapGame;
+
+public sealed partial class UIController
+{
+    private bool _isFooterOpen;
+
+    /// <summary>The menu, the hint or the share flow is open.</summary>
+    public bool IsFooterOpen => _isFooterOpen;
+
+    /// <summary>Opens the question puzzle of a script's row and runs the script it hands back.</summary>
+    public Routine ShowQuestion(ScenarioDTO entity)
+    {
+        AdService.I.HideBannerAd();
+
+        // The puzzles open in their own popup; while no kind of puzzle can be shown, the question is passed by.
+        Log.Warn($"No question puzzle can be shown for the script row {entity.Id} ({entity.Val01}); the question is passed by.");
+        yield return null;
+        AdService.I.ShowBannerTop(null);
+    }
+
+    /// <summary>Shows how far the save being played has come in its part.</summary>
+    public Routine ShowStoryMap()
+    {
+        AdService.I.HideBannerAd();
+        AdService.I.ShowBannerBottom(null);
+
+        // The story graph opens in its own popup; while it cannot be shown, the play goes on.
+        Log.Warn("The story graph cannot be shown; the play goes on.");
+        yield return null;
+        AdService.I.HideBannerAd();
+        AdService.I.ShowBannerTop(null);
+    }
+
+    /// <summary>Holds the play while the menu is open, then uses the tool chosen in it.</summary>
+    private Routine ShowMenu()
+    {
+        if (_menu is null || _prop is not { } prop)
+        {
+            yield break;
+        }
+
+        yield return FooterFlow(prop, Menu(prop));
+    }
+
+    private Routine Menu(TileMapGameModel prop)
+    {
+        yield return _menu!.Show();
+        GC.Collect();
+        var controller = TileMapGameController.Existing;
+        if (prop.Menu.UseTool is { } tool && controller is not null)
+        {
+            yield return controller.UseTool(tool);
+        }
+        else if (prop.Menu.UseToolDetail is { } detail && controller is not null)
+        {
+            yield return controller.UseTool(detail);
+        }
+    }
+
+    private Routine ShowHint()
+    {
+        if (_prop is not { } prop)
+        {
+            yield break;
+        }
+
+        yield return FooterFlow(prop, OnHint?.Invoke() ?? Wait.Frames(1));
+    }
+
+    private Routine ShowShare()
+    {
+        if (_prop is not { } prop)
+        {
+            yield break;
+        }
+
+        yield return FooterFlow(prop, OnShare?.Invoke(ShareType.Ingame) ?? Wait.Frames(1));
+    }
+
+    /// <summary>
+    /// Runs one of the footer's flows with the play held. It opens only between steps of the play, one at a time, and
+    /// resumes only the pause it made itself.
+    /// </summary>
+    private Routine FooterFlow(TileMapGameModel prop, Routine flow)
+    {
+        if (_isFooterOpen || !prop.Status.IsPlaying)
+        {
+            yield break;
+        }
+
+        _isFooterOpen = true;
+        try
+        {
+            prop.Pause();
+            yield return flow;
+        }
+        finally
+        {
+            _isFooterOpen = false;
+            prop.UnPause();
+        }
+    }
+}
