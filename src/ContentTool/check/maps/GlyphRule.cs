@@ -16,7 +16,8 @@ public sealed class GlyphRule : IContentRule
             : null;
         if (file is null)
         {
-            if (content.Files.Any(csv => csv.Rows.Count > 0))
+            // Content without the story's texts, such as a set of tables alone, needs no font.
+            if (content.Schema.Find("text") is not null)
             {
                 report.Add(FontsFolder, 1, "holds no font file, whose glyphs the texts need");
             }

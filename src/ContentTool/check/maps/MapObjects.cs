@@ -28,9 +28,20 @@ public static class MapObjects
     /// <summary>The classes that a map may place, and whether their box blocks unless the object says otherwise.</summary>
     public static readonly IReadOnlyDictionary<string, bool> Classes = new Dictionary<string, bool>(StringComparer.Ordinal)
     {
-        ["ExitObject"] = true, ["ItemObject"] = true, ["HideableObject"] = true, ["ScanObject"] = true, ["TrapObject"] = false,
-        ["AreaObject"] = false, ["SlipObject"] = false, ["GimmickObject"] = true, ["PushableObject"] = true,
-        ["RideableObject"] = true, ["CannonObject"] = true, ["SpawnObject"] = false, ["PatrolObject"] = false, ["Scope"] = false,
+        ["ExitObject"] = true,
+        ["ItemObject"] = true,
+        ["HideableObject"] = true,
+        ["ScanObject"] = true,
+        ["TrapObject"] = false,
+        ["AreaObject"] = false,
+        ["SlipObject"] = false,
+        ["GimmickObject"] = true,
+        ["PushableObject"] = true,
+        ["RideableObject"] = true,
+        ["CannonObject"] = true,
+        ["SpawnObject"] = false,
+        ["PatrolObject"] = false,
+        ["Scope"] = false,
     };
 
     /// <summary>Every object of a known class on the map, in the order the map places them.</summary>

@@ -10,6 +10,8 @@ public sealed class MapReferenceRule : IContentRule
     private static readonly string[] EventTypes =
         ["None", "Map", "Exit", "ExitUnlock", "Item", "Pushable", "Rideable", "Tool", "Trap", "Hideable", "Place", "Scan", "TimeOut"];
 
+    private static readonly string[] Facings = ["None", "Up", "Down", "Left", "Right"];
+
     // Script commands whose first two columns address an object of the map.
     private static readonly string[] Addressing = ["Visible", "Anim", "Color", "Sprite", "Move"];
     private static readonly string[] NotPlaced = ["None", "Player", "NPC", "Enemy"];
@@ -205,6 +207,13 @@ public sealed class MapReferenceRule : IContentRule
             if (ContentIndex.Int(file.Cell(row, "cmd_id")) is > 0 and var cmd && !_scripts.Contains(cmd))
             {
                 report.Add(file.Path, row.Line, $"cmd_id {cmd} is no script of map {map.Id}");
+            }
+
+            // Tool events name one facing as a whole text; the others a list. "0", the column's default, matches no facing.
+            var dir = file.Cell(row, "player_dir") ?? "";
+            if (dir.Split(',').Any(item => !Facings.Contains(item.Trim())))
+            {
+                report.Add(file.Path, row.Line, $"player_dir '{dir}' names no facing: Up, Down, Left, Right, or None for any");
             }
 
             if (type == "ExitUnlock")
