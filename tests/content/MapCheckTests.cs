@@ -36,21 +36,28 @@ public sealed class MapCheckTests : IDisposable
     [InlineData(MapFixture.Script, "5,Panel,", "5,Show,", "maps/90001/scenario.csv:2: cmd 'Show' names no command; the script would stop here")]
     [InlineData(MapFixture.Script, "Next,2,1001,", "Next,2,4242,", "maps/90001/scenario.csv:3: val01 names the flag 4242, which has no row in flag")]
     [InlineData(MapFixture.Script, "ToolAdd,3,1,", "ToolAdd,3,77,", "maps/90001/scenario.csv:4: val01 77 has no row in tool")]
-    [InlineData(MapFixture.Room, "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":-1", "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":-2",
-        "maps/90001/90001.tmj:1: the ExitObject 1 puts an arriving player on column 2, row 2 from the top, which is no free cell")]
+    [InlineData(MapFixture.Room, "{\"name\":\"SpawnY\"", "{\"name\":\"SpawnX\",\"type\":\"float\",\"value\":-2},{\"name\":\"SpawnY\"",
+        "maps/90001/90001.tmj:1: the ExitObject 1 puts an arriving player on column 0, row 1 from the top, which is no free cell")]
     [InlineData(MapFixture.Room, "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":-1", "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":1",
         "maps/90001/90001.tmj:1: the ExitObject 1 puts an arriving player on column 2, row -1 from the top, which is no free cell")]
     [InlineData(MapFixture.Room, "\"value\":1}]}]}", "\"value\":0}]}]}", "maps/90001/90001.tmj:1: the ItemObject (editor id 2) has no ObjectId above 0")]
     [InlineData(MapFixture.Room, "../tilesets/station_tiles.tsj", "../../station_tiles.tsj",
         "maps/90001/90001.tmj:1: names the tileset \"../../station_tiles.tsj\", which lies outside maps/tilesets/")]
-    [InlineData("master/ingame/text.csv", "掲示板に貼り紙がある。", "掲示板に貼り紙👻がある。",
-        "master/ingame/text.csv:30: desc has '👻' (U+1F47B), which the font has no glyph for")]
     [InlineData("master/ingame/map.csv", "90002,90002,9000,奥の部屋,none,0,0,0,0,none\n", "", "maps/90002/90002.tmj:1: map 90002 has no row in master/ingame/map.csv")]
     public void Each_fault_of_a_map_is_told_at_its_line(string file, string from, string to, string expected)
     {
         _maps.Change(file, from, to);
 
         Assert.Contains(expected, Check());
+    }
+
+    [Fact]
+    public void A_character_without_a_glyph_is_told_at_its_row()
+    {
+        _maps.Change("master/ingame/text.csv", "掲示板に貼り紙がある。", "掲示板に貼り紙👻がある。");
+        var line = File.ReadAllText(_maps["master/ingame/text.csv"]).Split('\n').ToList().FindIndex(text => text.Contains("👻", StringComparison.Ordinal)) + 1;
+
+        Assert.Equal([$"master/ingame/text.csv:{line}: desc has '👻' (U+1F47B), which the font has no glyph for"], Check());
     }
 
     [Fact]

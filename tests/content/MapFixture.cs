@@ -1,7 +1,7 @@
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The repository's master tables, keys, font and station tileset, with two small rooms of our own that pass the check:
+/// The repository's content, with two small rooms of our own that pass the check:
 /// 90001 with a door to 90002 and a notice to read, and 90002 with a door back. A test breaks one thing in them.
 /// </summary>
 public sealed class MapFixture : IDisposable
@@ -15,12 +15,10 @@ public sealed class MapFixture : IDisposable
 
     public MapFixture()
     {
-        foreach (var folder in new[] { "master", "fonts", "maps/tilesets", "buildin/Sprites/Map" })
-        {
-            _folder.CopyIn(Repository.PathOf($"content/{folder}"), folder);
-        }
+        RepositoryContent.CopyTo(_folder, "");
 
-        File.Copy(Repository.PathOf("content/keys.json"), _folder["keys.json"]);
+        // These rooms are downloaded, so their tileset picture comes from the packs.
+        _folder.CopyIn(Repository.PathOf("content/buildin/Sprites/Map"), "packs/Sprites/Map");
         Append("master/ingame/map.csv", "90001,90001,9000,掲示板の部屋,none,0,0,0,0,none\n90002,90002,9000,奥の部屋,none,0,0,0,0,none\n");
         Append("master/ingame/text.csv", "90001,90001,0,0,掲示板に貼り紙がある。\n");
         Write(Room, MapJson(exitId: 1, withNotice: true));

@@ -203,10 +203,6 @@ public sealed class MapContent
         return null;
     }
 
-    /// <summary>Whether the picture of a resource path lies in the built-in folder rather than the packs.</summary>
-    public static bool IsBuiltInPicture(string contentFolder, string resource) =>
-        File.Exists(Path.Join(contentFolder, BuildInFolder, resource + ".png"));
-
     // A path written in a file, from the file's folder, as a path below the content folder; null when it leaves it.
     private static string? Resolve(string folder, string path)
     {

@@ -24,9 +24,9 @@ public sealed class MapFilesRule : IContentRule
 
             foreach (var path in new[] { map.PrefabPath, map.TablesPath })
             {
-                foreach (var root in new[] { MapContent.BuildInFolder, PackContent.PacksFolder })
+                foreach (var keptRoot in new[] { MapContent.BuildInFolder, PackContent.PacksFolder })
                 {
-                    var kept = $"{root}/{path}{MapBuild.Extension}";
+                    var kept = $"{keptRoot}/{path}{MapBuild.Extension}";
                     if (File.Exists(Path.Join(content.Folder, kept)))
                     {
                         report.Add(kept, 1, $"is made by the build from {map.Folder}; keep the map there alone");
@@ -40,14 +40,12 @@ public sealed class MapFilesRule : IContentRule
             }
 
             // The game loads a map's tileset pictures from the store it loads the map from.
-            var builtIn = GL.GetLoadType(map.PrefabPath) == LoadType.BuildIn;
+            var root = GL.GetLoadType(map.PrefabPath) == LoadType.BuildIn ? MapContent.BuildInFolder : PackContent.PacksFolder;
             foreach (var tileset in tiled.Tilesets)
             {
-                if (MapContent.IsBuiltInPicture(content.Folder, tileset.Image) != builtIn)
+                if (!File.Exists(Path.Join(content.Folder, root, tileset.Image + ".png")))
                 {
-                    report.Add(map.MapFile, 1, builtIn
-                        ? $"is built in, but its tileset picture {tileset.Image} lies in {PackContent.PacksFolder}/, not {MapContent.BuildInFolder}/"
-                        : $"goes into a pack, but its tileset picture {tileset.Image} lies in {MapContent.BuildInFolder}/, not {PackContent.PacksFolder}/");
+                    report.Add(map.MapFile, 1, $"loads its tileset picture {tileset.Image} from {root}/, which has no {tileset.Image}.png");
                 }
             }
         }
