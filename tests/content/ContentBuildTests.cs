@@ -29,7 +29,7 @@ public sealed class ContentBuildTests : IDisposable
             "server/master/prd/ingame.json.encrypted.zip",
             "server/master/prd/outgame.json.encrypted.zip",
             "server/master/prd/version.json.encrypted.zip",
-        ], a.Keys.Where(path => !path.StartsWith("server/resources/", StringComparison.Ordinal)));
+        ], a.Keys.Where(path => !path.StartsWith("server/resources/", StringComparison.Ordinal) && !path.StartsWith("app/BuildIn/", StringComparison.Ordinal)));
         Assert.Equal(a, Tree(_out["b"]));
     }
 

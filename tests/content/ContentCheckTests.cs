@@ -29,7 +29,7 @@ public sealed class ContentCheckTests : IDisposable
     public void A_keyword_that_the_game_reads_is_missed_at_its_table()
     {
         using var copy = new TempFolder();
-        copy.CopyIn(Repository.PathOf("content/master"), "master");
+        RepositoryContent.CopyTo(copy, "");
         var words = copy["master/outgame/word.csv"];
         File.WriteAllLines(words, File.ReadAllLines(words).Where(line => !line.Contains(",chara_name,", StringComparison.Ordinal)));
 
@@ -113,8 +113,7 @@ public sealed class ContentCheckTests : IDisposable
     public void The_commands_answer_one_for_faulty_content_and_zero_for_clean()
     {
         using var copy = new TempFolder();
-        copy.CopyIn(Repository.PathOf("content/master"), "master");
-        File.Copy(Repository.PathOf("content/keys.json"), copy["keys.json"]);
+        RepositoryContent.CopyTo(copy, "");
         var settings = Repository.PathOf("src/Desktop/settings.json");
         Assert.Equal(0, Commands.Check(copy.Path));
         Assert.Equal(0, Commands.Build(copy.Path, copy["built"], settings));

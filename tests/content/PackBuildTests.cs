@@ -94,7 +94,7 @@ public sealed class PackBuildTests : IDisposable
         "packs/Sprites/Map/Tiles.png:1: makes the pack key assetbundle/sprites/map/tiles__nqk, as packs/Sprites/Map/TILES.json does")]
     [InlineData("packs/Sprites/Map/Tiles.PNG", "", "packs/Sprites/Map/Tiles.png:1: goes into its pack as tiles.png")]
     [InlineData("packs/Sprites/Map/Sheet.sheet.json", "{}", "packs/Sprites/Map/Sheet.sheet.json:1: is a sheet without its picture")]
-    [InlineData("packs/Json/Map/10010.json", "{}", "packs/Json/Map/10010.json:1: Json/Map/10010 is built in")]
+    [InlineData("packs/Sounds/SE/dooropen.wav", "", "packs/Sounds/SE/dooropen.wav:1: Sounds/SE/dooropen is built in")]
     [InlineData("master/version/resource_info.csv", "id,app_version,ios_res_version,android_res_version\n1,1.0.0,1,7\n",
         "master/version/resource_info.csv:2: android_res_version of the application's version 1.0.0 is '7' where it is \"auto\"")]
     [InlineData("master/version/resource_info.csv", "id,app_version,ios_res_version,android_res_version\n1,0.9.0,1,auto\n2,1.0.0,2,auto\n",

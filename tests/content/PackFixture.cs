@@ -12,14 +12,7 @@ public sealed class PackFixture : IDisposable
 
     public PackFixture()
     {
-        foreach (var file in Directory.EnumerateFiles(Repository.PathOf("content/master"), "*.csv", SearchOption.AllDirectories))
-        {
-            var target = Content(Path.GetRelativePath(Repository.PathOf("content"), file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-
-        File.Copy(Repository.PathOf("content/keys.json"), Content("keys.json"));
+        RepositoryContent.CopyTo(_folder, "content");
     }
 
     public string ContentFolder => _folder["content"];

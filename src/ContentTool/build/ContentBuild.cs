@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Vorlane.ContentTool;
 
 /// <summary>
-/// Builds the content: app/ holds what ships with the application, and server/ is a static tree in the paths and formats
+/// Builds the content: app/ holds what ships with the application (the key store, and under BuildIn/ the built-in
+/// resources: everything under buildin/ and the maps of the built-in list), and server/ is a static tree in the paths and formats
 /// that the game requests, for any web server to serve: the master documents, and the content packs of the resource version
 /// that the version master names for the application. The same content always gives the same bytes.
 /// </summary>
@@ -38,7 +39,20 @@ public static class ContentBuild
         {
             [$"{AppFolder}/{KeyStore.FileName}"] = keys.ToDataBytes(),
         };
-        var packs = PackBuild.Make(content.Folder, PackContent.Load(content.Folder), keys.ABCryptKey);
+        var maps = MapBuild.Make(content.Maps).ToList();
+        foreach (var (path, bytes) in BuiltIn(content.Folder))
+        {
+            files[$"{AppFolder}/{GlobalConst.ResourceRoot.BuildIn}/{path}"] = bytes;
+        }
+
+        foreach (var map in maps.Where(map => map.IsBuiltIn))
+        {
+            files[$"{AppFolder}/{GlobalConst.ResourceRoot.BuildIn}/{map.Path}{MapBuild.Extension}"] = map.Bytes;
+        }
+
+        var packContent = PackContent.Load(content.Folder)
+            .With(maps.Where(map => !map.IsBuiltIn).Select(map => (map.Path, MapBuild.Extension, map.Bytes, map.Source)));
+        var packs = PackBuild.Make(content.Folder, packContent, keys.ABCryptKey);
         foreach (var (path, bytes) in packs.Files)
         {
             files[$"{ServerFolder}/{path}"] = bytes;
@@ -51,5 +65,26 @@ public static class ContentBuild
         }
 
         return files;
+    }
+
+    /// <summary>Every file under buildin/, by its path there, which ships with the application as it stands.</summary>
+    public static IEnumerable<(string Path, byte[] Bytes)> BuiltIn(string contentFolder)
+    {
+        var folder = Path.Join(contentFolder, MapContent.BuildInFolder);
+        if (!Directory.Exists(folder))
+        {
+            yield break;
+        }
+
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var path = Path.GetRelativePath(folder, file).Replace('\\', '/');
+            if (path.Split('/').Any(name => name.StartsWith('.')))
+            {
+                continue;
+            }
+
+            yield return (path, File.ReadAllBytes(file));
+        }
     }
 }

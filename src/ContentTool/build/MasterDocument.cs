@@ -15,16 +15,20 @@ public static class MasterDocument
     /// <summary>The document's JSON text.</summary>
     /// <param name="fill">The value that the build writes for a cell, when it is not the cell's own.</param>
     /// <exception cref="InvalidDataException">A value does not read; the content check tells of it first.</exception>
-    public static string Write(MasterContent content, MasterGroup group, Func<MasterTable, MasterColumn, string, string>? fill = null)
+    public static string Write(MasterContent content, MasterGroup group, Func<MasterTable, MasterColumn, string, string>? fill = null) =>
+        Write(group.Tables.Select(table => (table, content.FileOf(table) ?? throw new InvalidDataException($"{table.Name} has no file."))), fill);
+
+    /// <summary>A document of the tables given, each from its file, in the order given.</summary>
+    /// <exception cref="InvalidDataException">A value does not read; the content check tells of it first.</exception>
+    public static string Write(IEnumerable<(MasterTable Table, CsvFile File)> tables, Func<MasterTable, MasterColumn, string, string>? fill = null)
     {
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, Format))
         {
             json.WriteStartObject();
             json.WriteStartObject("gameMaster");
-            foreach (var table in group.Tables)
+            foreach (var (table, file) in tables)
             {
-                var file = content.FileOf(table) ?? throw new InvalidDataException($"{table.Name} has no file.");
                 json.WriteStartArray(table.Name);
                 WriteRow(json, table.Columns.Select(column => column.Name));
                 WriteRow(json, table.Columns.Select(column => column.TypeName));

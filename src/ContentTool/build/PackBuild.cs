@@ -35,7 +35,7 @@ public sealed class PackBuild
         var dependencies = new List<KeyValuePair<string, IReadOnlyList<string>>>();
         foreach (var asset in content.Assets)
         {
-            var files = asset.Files.Select(file => KeyValuePair.Create(file.Entry, File.ReadAllBytes(Path.Join(contentFolder, file.Source))));
+            var files = asset.Files.Select(file => KeyValuePair.Create(file.Entry, file.Bytes ?? File.ReadAllBytes(Path.Join(contentFolder, file.Source))));
             var pack = HogeUtil.DeHoge(PackArchive.Pack(files), scramble);
             served[asset.Key] = pack;
             hashes.Add(KeyValuePair.Create(asset.Key, new FileHash(Convert.ToHexStringLower(MD5.HashData(pack)), pack.Length).ToString()));

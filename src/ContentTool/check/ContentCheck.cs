@@ -20,6 +20,13 @@ public static class ContentCheck
         new IntegerListRule(),
         new KeyStoreRule(),
         new PackRule(),
+        new MapFilesRule(),
+        new MapObjectRowsRule(),
+        new MapReferenceRule(),
+        new ScriptKeywordRule(),
+        new FlagRowRule(),
+        new ArrivalRule(),
+        new GlyphRule(),
     ];
 
     /// <summary>Checks the content against the game's tables, for the application's own version.</summary>

@@ -8,8 +8,9 @@ public sealed class MasterContent
     public const string MasterFolder = "master";
     public const string KeysFile = "keys.json";
 
-    private MasterContent(string folder, MasterSchema schema, IReadOnlyList<CsvFile> files, IReadOnlyList<ContentError> unreadable)
+    private MasterContent(string folder, MasterSchema schema, IReadOnlyList<CsvFile> files, IReadOnlyList<ContentError> unreadable, MapContent maps)
     {
+        Maps = maps;
         Folder = folder;
         Schema = schema;
         Files = files;
@@ -21,7 +22,10 @@ public sealed class MasterContent
 
     public MasterSchema Schema { get; }
 
-    /// <summary>Every CSV file in a folder under master/, by path.</summary>
+    /// <summary>The maps under maps/.</summary>
+    public MapContent Maps { get; }
+
+    /// <summary>Every CSV file in a folder under master/, by path, and then the tables of each map.</summary>
     public IReadOnlyList<CsvFile> Files { get; }
 
     /// <summary>What could not be read at all: files that are not UTF-8 or that the system refuses.</summary>
@@ -55,7 +59,9 @@ public sealed class MasterContent
             }
         }
 
-        return new MasterContent(folder, schema, files, unreadable);
+        var maps = MapContent.Load(folder);
+        files.AddRange(maps.Maps.SelectMany(map => map.Tables));
+        return new MasterContent(folder, schema, files, unreadable, maps);
     }
 
     /// <summary>Whether a file is there but could not be read.</summary>

@@ -7,5 +7,8 @@ namespace Vorlane.ContentTool;
 /// <param name="Needs">The paths of the assets that it names as its dependencies.</param>
 public sealed record PackAsset(string Path, string Key, IReadOnlyList<PackFile> Files, IReadOnlyList<string> Needs);
 
-/// <summary>A data file of an asset: its path below the content folder and its entry's name in the pack.</summary>
-public sealed record PackFile(string Source, string Entry);
+/// <summary>
+/// A data file of an asset: its path below the content folder and its entry's name in the pack. A file that the build
+/// makes, such as a map's document, carries its bytes, and its source names what it is made from.
+/// </summary>
+public sealed record PackFile(string Source, string Entry, byte[]? Bytes = null);

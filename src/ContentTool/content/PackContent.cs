@@ -94,6 +94,20 @@ public sealed class PackContent
         return content;
     }
 
+    /// <summary>These assets and the ones that the build makes, each a file of its own, in the order of their keys.</summary>
+    /// <param name="made">Each made asset's path, its file's extension, its bytes, and the file it is made from.</param>
+    public PackContent With(IEnumerable<(string Path, string Extension, byte[] Bytes, string Source)> made)
+    {
+        var assets = Assets.ToList();
+        foreach (var (path, extension, bytes, source) in made)
+        {
+            var entry = NQAssetBundleUtil.ToAssetName(path) + extension;
+            assets.Add(new PackAsset(path, NQAssetBundleUtil.ToPackKey($"{GlobalConst.ResourceRoot.AssetBundle}/{path}"), [new PackFile(source, entry, bytes)], []));
+        }
+
+        return new PackContent([.. assets.OrderBy(asset => asset.Key, StringComparer.Ordinal)], Faults);
+    }
+
     /// <summary>The keys of every asset that the asset needs, at all levels, those that they need first; never its own.</summary>
     public IReadOnlyList<string> AllDependencies(PackAsset asset)
     {

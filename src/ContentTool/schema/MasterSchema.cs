@@ -22,6 +22,10 @@ public sealed class MasterSchema(IReadOnlyList<MasterGroup> groups)
         },
     };
 
+    /// <summary>The tables of a map's own document, map_object, map_event and scenario, in the order the game reads them.</summary>
+    public static IReadOnlyList<MasterTable> MapTables { get; } =
+        [Describe(new MapObjectDAO()), Describe(new MapEventDAO()), Describe(new ScenarioDAO())];
+
     /// <summary>By table: the keywords of the keyword tables that must be there.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Keywords { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
@@ -67,7 +71,7 @@ public sealed class MasterSchema(IReadOnlyList<MasterGroup> groups)
         return null;
     }
 
-    private static MasterTable Describe(IMasterTable table)
+    internal static MasterTable Describe(IMasterTable table)
     {
         var dao = table.GetType();
         while (!(dao.IsGenericType && dao.GetGenericTypeDefinition() == typeof(BaseDAO<>)))

@@ -1,0 +1,92 @@
+namespace Vorlane.Tests;
+
+/// <summary>
+/// The repository's content, with two small rooms of our own that pass the check:
+/// 90001 with a door to 90002 and a notice to read, and 90002 with a door back. A test breaks one thing in them.
+/// </summary>
+public sealed class MapFixture : IDisposable
+{
+    public const string Room = "maps/90001/90001.tmj";
+    public const string Objects = "maps/90001/map_object.csv";
+    public const string Events = "maps/90001/map_event.csv";
+    public const string Script = "maps/90001/scenario.csv";
+
+    private readonly TempFolder _folder = new();
+
+    public MapFixture()
+    {
+        RepositoryContent.CopyTo(_folder, "");
+
+        // These rooms are downloaded, so their tileset picture comes from the packs.
+        _folder.CopyIn(Repository.PathOf("content/buildin/Sprites/Map"), "packs/Sprites/Map");
+        Append("master/ingame/map.csv", "90001,90001,9000,掲示板の部屋,none,0,0,0,0,none\n90002,90002,9000,奥の部屋,none,0,0,0,0,none\n");
+        Append("master/ingame/text.csv", "90001,90001,0,0,掲示板に貼り紙がある。\n");
+        Write(Room, MapJson(exitId: 1, withNotice: true));
+        Write(Objects, """
+            id,obj_type,obj_id,before_anim,after_anim,before_event_id,after_event_id,val01,val02,val03,val04,val05,map_id
+            1,Exit,1,door_open,,0,0,90002,1,0,0,,90001
+            2,Item,1,look,,0,1,Flavor,90001,0,,,90001
+
+            """);
+        Write(Events, """
+            id,ev_type,ev_id,priority,flag_id,flag_phase,flag_cnd,player_dir,player_state,cmd_id,val01,val02,val03,val04,val05,map_id
+            1,Item,1,1,1001,0,equal,None,None,5,,,,,,90001
+
+            """);
+        Write(Script, """
+            id,cmd_id,cmd,priority,val01,val02,val03,val04,val05,val06,val07,val08,map_id
+            1,5,Panel,1,Msg,90001,0,,,,,,90001
+            2,5,Next,2,1001,1,false,,,,,,90001
+            3,5,ToolAdd,3,1,false,,,,,,,90001
+
+            """);
+        Write("maps/90002/90002.tmj", MapJson(exitId: 1, withNotice: false));
+        Write("maps/90002/map_object.csv", """
+            id,obj_type,obj_id,before_anim,after_anim,before_event_id,after_event_id,val01,val02,val03,val04,val05,map_id
+            1,Exit,1,door_open,,0,0,90001,1,0,0,,90002
+
+            """);
+        Write("maps/90002/map_event.csv", "id,ev_type,ev_id,priority,flag_id,flag_phase,flag_cnd,player_dir,player_state,cmd_id,val01,val02,val03,val04,val05,map_id\n");
+        Write("maps/90002/scenario.csv", "id,cmd_id,cmd,priority,val01,val02,val03,val04,val05,val06,val07,val08,map_id\n");
+    }
+
+    public string Folder => _folder.Path;
+
+    public string this[string relative] => _folder[relative];
+
+    public void Write(string relative, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_folder[relative])!);
+        File.WriteAllText(_folder[relative], text.ReplaceLineEndings("\n"));
+    }
+
+    /// <summary>Replaces the one place of a text in a file, which must be there.</summary>
+    public void Change(string relative, string from, string to)
+    {
+        var text = File.ReadAllText(_folder[relative]);
+        Assert.Contains(from, text, StringComparison.Ordinal);
+        File.WriteAllText(_folder[relative], text.Replace(from, to, StringComparison.Ordinal));
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    // A room of 5 x 5 cells walled round, its door in the middle of the top wall and the notice left of it.
+    private static string MapJson(int exitId, bool withNotice)
+    {
+        var block = "1,1,0,1,1, 1,0,0,0,1, 1,0,0,0,1, 1,0,0,0,1, 1,1,1,1,1";
+        var notice = withNotice
+            ? """, {"id":2,"type":"ItemObject","x":16,"y":16,"width":16,"height":16,"properties":[{"name":"ObjectId","type":"int","value":1}]}"""
+            : "";
+        return $$"""
+            {"type":"map","orientation":"orthogonal","width":5,"height":5,"tilewidth":16,"tileheight":16,"infinite":false,
+             "tilesets":[{"firstgid":1,"source":"../tilesets/station_tiles.tsj"}],
+             "layers":[
+              {"id":1,"name":"Floor","type":"tilelayer","width":5,"height":5,"data":[21,21,21,21,21, 21,8,8,8,21, 21,8,8,8,21, 21,8,8,8,21, 21,21,21,21,21]},
+              {"id":2,"name":"Objects","type":"objectgroup","objects":[
+               {"id":1,"type":"ExitObject","x":32,"y":0,"width":16,"height":16,"properties":[{"name":"ObjectId","type":"int","value":{{exitId}}},{"name":"SpawnY","type":"float","value":-1}]}{{notice}}]},
+              {"id":3,"name":"Block","type":"tilelayer","width":5,"height":5,"visible":false,"data":[{{block}}]}]}
+            """;
+    }
+
+    private void Append(string relative, string text) => File.AppendAllText(_folder[relative], text);
+}

@@ -1,0 +1,15 @@
+namespace Vorlane.Tests;
+
+/// <summary>The repository's content without its packs: the tables, the maps and what they name, the font and the keys.</summary>
+public static class RepositoryContent
+{
+    public static void CopyTo(TempFolder folder, string relative)
+    {
+        foreach (var part in new[] { "master", "maps", "buildin", "fonts" })
+        {
+            folder.CopyIn(Repository.PathOf($"content/{part}"), Path.Join(relative, part));
+        }
+
+        File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
+    }
+}
