@@ -29,5 +29,12 @@ public static class MapGrid
     }
 
     /// <summary>What stops a walker: blocking, pushable and rideable objects.</summary>
-    public static LayerMask WalkBlocking => Layers.Mask(LAYER_NAME.BLOCK, LAYER_NAME.PUSHABLE, LAYER_NAME.RIDEABLE);
+    public static LayerMask WalkBlocking
+    {
+        get
+        {
+            DefineLayers();
+            return Layers.Mask(LAYER_NAME.BLOCK, LAYER_NAME.PUSHABLE, LAYER_NAME.RIDEABLE);
+        }
+    }
 }
