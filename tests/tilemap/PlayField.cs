@@ -18,10 +18,11 @@ public sealed class PlayField : IDisposable
     // In the room's own units: the cell from the left and from the bottom.
     public static readonly Vector3 Middle = new(2.5f, 2.5f, 0);
 
-    public PlayField(PlayerGameSaveDataDTO? save = null)
+    public PlayField(PlayerGameSaveDataDTO? save = null, int firstMap = RoomA)
     {
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
+        App.Param("ingame_player_rescan_interval", 0);
         GM.M.InGame.Chara.Cache.Add(new CharaDTO { Id = 1, CharaId = 1 });
         GM.M.InGame.Map.Cache.Add(new MapDTO { Id = 1, MapId = RoomA, GroupId = 1, Red = 1, Green = 1, Blue = 1, Alpha = 1 });
         GM.M.InGame.Map.Cache.Add(new MapDTO { Id = 2, MapId = RoomB, GroupId = 1, Red = 1, Green = 1, Blue = 1, Alpha = 1 });
@@ -30,7 +31,7 @@ public sealed class PlayField : IDisposable
         foreach (var id in new[] { RoomA, RoomB, OtherGroup })
         {
             Ship("AssetBundle", $"Prefabs/Map/{id}.json", File.ReadAllBytes(Repository.PathOf("tests/fixtures/maps/room.tmj")));
-            Ship("AssetBundle", $"Json/Map/{id}.json", Document(id == RoomA ? RoomB : RoomA));
+            Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, id == RoomA ? RoomB : RoomA));
         }
 
         SaveDataService.I.CurrentPlayingData = save ?? new PlayerGameSaveDataDTO { SaveId = 99, CharaId = 1 };
@@ -39,7 +40,7 @@ public sealed class PlayField : IDisposable
         Stage = StageController.Build(Scenes.Current.AddChild(new Node("Scene")), ui);
         App.Step();
         App.Run(Stage.Init(Model));
-        App.Run(Stage.ChangeMap(RoomA, 0, Middle.X, Middle.Y));
+        App.Run(Stage.ChangeMap(firstMap, 0, Middle.X, Middle.Y));
         Model.Play();
         App.Step();
     }
@@ -63,9 +64,9 @@ public sealed class PlayField : IDisposable
 
     // Each room's objects: the door leads to the other room of the group, arriving at its door; the crate opens a message;
     // the trap always fires.
-    private static byte[] Document(int nextMapId)
+    private static byte[] Document(int mapId, int nextMapId)
     {
-        string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05"];
+        string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
         var document = new
         {
             gameMaster = new Dictionary<string, object[]>
@@ -73,10 +74,10 @@ public sealed class PlayField : IDisposable
                 ["map_object"] =
                 [
                     objectHeader, objectHeader,
-                    new object[] { "Exit", 1, "", "", 0, 0, nextMapId.ToString(System.Globalization.CultureInfo.InvariantCulture), "1", "0", "", "" },
-                    new object[] { "Item", 2, "", "", 0, 0, "Msg", "10", "0", "", "" },
-                    new object[] { "Trap", 3, "", "", 0, 0, "0", "0", "0", "", "" },
-                    new object[] { "Scan", 6, "", "", 0, 0, "1", "0", "0", "false", "" },
+                    new object[] { "Exit", 1, "", "", 0, 0, nextMapId.ToString(System.Globalization.CultureInfo.InvariantCulture), "1", "0", "", "", mapId },
+                    new object[] { "Item", 2, "", "", 0, 0, "Msg", "10", "0", "", "", mapId },
+                    new object[] { "Trap", 3, "", "", 0, 0, "0", "0", "0", "", "", mapId },
+                    new object[] { "Scan", 6, "", "", 0, 0, "1", "0", "0", "false", "", mapId },
                 ],
                 ["map_event"] = [new[] { "ev_type", "ev_id" }],
                 ["scenario"] = [new[] { "cmd_id", "cmd" }],

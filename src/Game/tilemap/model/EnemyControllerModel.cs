@@ -1,3 +1,4 @@
+using NQ.Time;
 using TileMapGame.Config;
 
 namespace TileMapGame;
@@ -7,6 +8,7 @@ public sealed class EnemyControllerModel : MVVM2.Model
 {
     private readonly ReactiveProperty<EnemyState> _state = new(EnemyState.None);
     private readonly ReactiveProperty<bool> _isChase = new(false);
+    private readonly CountTimer _chaseTimer = new();
     private int _enemyNumber;
 
     public ReadOnlyReactiveProperty<EnemyState> State => _state;
@@ -33,6 +35,17 @@ public sealed class EnemyControllerModel : MVVM2.Model
         (IsState(EnemyState.Coming) && mapId == CurrentEnemyStayMapId)
         || (IsState(EnemyState.Appear) && _enemyNumber < CurrentEnemyIds.Count);
 
+    /// <summary>A monster has appeared on the map; the chase lasts the interval, across maps.</summary>
+    public void SetAppear(int enemyId, int mapId, float interval)
+    {
+        _state.Value = EnemyState.Appear;
+        CurrentEnemyIds.Add(enemyId);
+        CurrentEnemyStayMapId = mapId;
+        _isChase.Value = true;
+        _enemyNumber++;
+        _chaseTimer.Start(interval, SetChaseEnd);
+    }
+
     /// <summary>No monster is about any more.</summary>
     public void SetNone()
     {
@@ -42,5 +55,9 @@ public sealed class EnemyControllerModel : MVVM2.Model
     }
 
     /// <summary>The chase has run out; the monsters stay where they are.</summary>
-    public void SetChaseEnd() => _isChase.Value = false;
+    public void SetChaseEnd()
+    {
+        _chaseTimer.Stop();
+        _isChase.Value = false;
+    }
 }
