@@ -32,6 +32,48 @@ public sealed class MapChangeTests : IDisposable
 
         // The door's arrival point is the cell below it.
         Assert.Equal(new Vector3(3.5f, 4.5f, 0), _field.Player.Position);
+
+        // Entering the second room sets up its objects as its place events say.
+        Assert.False(Maps.GetMapObject(MapObjectType.Item, 2)!.Node.ActiveSelf);
+        Assert.True(rows[0].VM!.GetMapObject(MapObjectType.Item, 2)!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_pad_s_direction_may_change_mid_step_and_turns_the_player_at_the_next_cell()
+    {
+        PlayField.Press(Key.Right);
+        _field.App.Step(2);
+        PlayField.Release(Key.Right);
+        PlayField.Press(Key.Down);
+        _field.App.Step();
+        Assert.Equal(Direction.Right, _field.Player.Orientation);
+
+        _field.StepUntilStill();
+        _field.App.Step(12);
+        PlayField.Release(Key.Down);
+        _field.StepUntilStill();
+
+        Assert.Equal((new Vector3(3.5f, 1.5f, 0), Direction.Down), (_field.Player.Position, _field.Player.Orientation));
+    }
+
+    [Fact]
+    public void The_player_s_animation_is_waited_for_even_when_asked_not_to_wait()
+    {
+        var frames = _field.App.Run(_field.Stage.Play(MapObjectType.Player, 0, "Walk", Direction.Left, true));
+
+        Assert.True(frames > 0);
+        Assert.Equal("WalkLeft", _field.Player.CurrentAnimStateName);
+        Assert.Equal(0, _field.App.Run(_field.Stage.Move(MapObjectType.NPC, 1, Direction.Left, 0.2f, "Walk")));
+    }
+
+    [Fact]
+    public void The_camera_follows_only_while_play_runs()
+    {
+        Assert.True(_field.Stage.Camera.IsFollow);
+        _field.Model.Pause();
+        Assert.False(_field.Stage.Camera.IsFollow);
+        _field.Model.UnPause();
+        Assert.True(_field.Stage.Camera.IsFollow);
     }
 
     [Fact]

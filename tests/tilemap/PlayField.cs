@@ -63,10 +63,11 @@ public sealed class PlayField : IDisposable
     public int StepUntilStill() => App.StepUntil(() => !Player.IsMoving);
 
     // Each room's objects: the door leads to the other room of the group, arriving at its door; the crate opens a message;
-    // the trap always fires.
+    // the trap always fires. The second room hides its crate whenever it is entered.
     private static byte[] Document(int mapId, int nextMapId)
     {
         string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
+        string[] eventHeader = ["ev_type", "ev_id", "priority", "flag_id", "flag_phase", "flag_cnd", "val01", "val02", "val03", "val04", "val05", "map_id"];
         var document = new
         {
             gameMaster = new Dictionary<string, object[]>
@@ -79,7 +80,13 @@ public sealed class PlayField : IDisposable
                     new object[] { "Trap", 3, "", "", 0, 0, "0", "0", "0", "", "", mapId },
                     new object[] { "Scan", 6, "", "", 0, 0, "1", "0", "0", "false", "", mapId },
                 ],
-                ["map_event"] = [new[] { "ev_type", "ev_id" }],
+                ["map_event"] = mapId == RoomB
+                    ?
+                    [
+                        eventHeader, eventHeader,
+                        new object[] { "Place", 1, 1, 0, 0, "none", "Item", "2", "false", "", "None", mapId },
+                    ]
+                    : [eventHeader],
                 ["scenario"] = [new[] { "cmd_id", "cmd" }],
             },
         };

@@ -19,9 +19,10 @@ public sealed class CharaView : Component
     /// <summary>Replaces the skin with the actor "Prefabs/Chara/<paramref name="prefabName"/>"; null when there is none.</summary>
     public Node? SetSkin(string prefabName)
     {
+        // A character without a row has no skin name, and is shown as nothing rather than warned about.
         var path = ResourceData.CharaPrefabPath + prefabName;
-        var view = GL.CreatePrefab(path, _root, GL.GetLoadType(path));
-        if (view is null)
+        var view = prefabName.Length == 0 ? null : GL.CreatePrefab(path, _root, GL.GetLoadType(path));
+        if (view is null && prefabName.Length > 0)
         {
             Log.Warn($"The skin '{prefabName}' has no actor at {path}.");
         }
