@@ -86,6 +86,20 @@ public sealed class PlayerWalkTests : IDisposable
     }
 
     [Fact]
+    public void A_step_onto_slippery_floor_slides_on_until_a_wall_stops_it()
+    {
+        // The floor at (6.5, 2.5) and (6.5, 1.5) is slippery; the wall lies below it.
+        _field.Player.SetPosition(new Vector3(6.5f, 3.5f, 0), Direction.Down);
+        PlayField.Press(Key.Down);
+        _field.App.Step();
+        PlayField.Release(Key.Down);
+        var frames = _field.StepUntilStill();
+
+        Assert.Equal((new Vector3(6.5f, 1.5f, 0), 1), (Position, _field.Player.Step));
+        Assert.InRange(frames, Frame.CountFor(0.25f + 0.3f) - 2, Frame.CountFor(0.25f + 0.3f) + 2);
+    }
+
+    [Fact]
     public void Nothing_moves_while_play_is_paused_even_with_a_key_held()
     {
         _field.Model.Pause();

@@ -20,13 +20,13 @@ internal static class MapObjectFactory
         _ => false,
     };
 
-    public static Node Build(MapObjectSpec spec, MapObjectLists lists)
+    public static Node Build(MapObjectEntry entry, MapObjectLists lists)
     {
-        var props = spec.Properties;
-        var node = new Node(spec.Name) { Position = spec.Area.Center };
-        var view = View(spec, node);
+        var props = entry.Properties;
+        var node = new Node(entry.Name) { Position = entry.Area.Center };
+        var view = View(entry, node);
         var id = (int)props.GetInt("ObjectId");
-        var box = BoxOf(spec.Class);
+        var box = BoxOf(entry.Class);
         if (box == Box.Blocking && !props.GetBool("Blocking", true))
         {
             box = Box.None;
@@ -38,10 +38,10 @@ internal static class MapObjectFactory
 
         if (box != Box.None)
         {
-            node.Add(new BoxCollider { Size = spec.Area.Size, IsTrigger = box == Box.Trigger });
+            node.Add(new BoxCollider { Size = entry.Area.Size, IsTrigger = box == Box.Trigger });
             if (box == Box.Blocking)
             {
-                node.Layer = Layers.Of(spec.Class switch
+                node.Layer = Layers.Of(entry.Class switch
                 {
                     nameof(PushableObject) => LAYER_NAME.PUSHABLE,
                     nameof(RideableObject) => LAYER_NAME.RIDEABLE,
@@ -50,7 +50,7 @@ internal static class MapObjectFactory
             }
         }
 
-        MapObject obj = spec.Class switch
+        MapObject obj = entry.Class switch
         {
             nameof(ExitObject) => new ExitObject
             {
@@ -94,7 +94,7 @@ internal static class MapObjectFactory
         };
         node.Add(obj);
         lists.Add(obj);
-        if (!spec.Visible)
+        if (!entry.Visible)
         {
             node.SetActive(false);
         }
@@ -109,29 +109,29 @@ internal static class MapObjectFactory
         _ => Box.Blocking,
     };
 
-    private static Node? View(MapObjectSpec spec, Node node)
+    private static Node? View(MapObjectEntry entry, Node node)
     {
-        if (spec.Sprite is null && spec.Clips.Count == 0)
+        if (entry.Sprite is null && entry.Clips.Count == 0)
         {
             return null;
         }
 
-        var half = spec.Area.Size / 2;
+        var half = entry.Area.Size / 2;
         var view = node.AddChild(new Node("View")
         {
-            Position = spec.IsTileSprite ? -half : new Vector2(0, -half.Y),
+            Position = entry.IsTileSprite ? -half : new Vector2(0, -half.Y),
         });
-        var layer = SortLayers.Parse(spec.Properties.GetString("SortLayer"));
-        var sprite = spec.Sprite ?? FirstFrame(spec.Clips);
+        var layer = SortLayers.Parse(entry.Properties.GetString("SortLayer"));
+        var sprite = entry.Sprite ?? FirstFrame(entry.Clips);
         view.Add(new SpriteRenderer
         {
             Sprite = sprite,
             SortingLayer = layer,
             SortingOrder = layer == SortLayers.Floor ? SortLayers.FloorObjectOrder : 0,
         });
-        if (spec.Clips.Count > 0)
+        if (entry.Clips.Count > 0)
         {
-            view.Add(new SimpleAnimation(spec.Clips));
+            view.Add(new SimpleAnimation(entry.Clips));
         }
 
         return view;

@@ -27,7 +27,7 @@ public static class MapTemplateReader
         var overFrom = FirstObjectLayer(map);
         var blocks = BlockRuns(map);
         var tileSprites = TileSprites(map, textures);
-        var objects = new List<MapObjectSpec>();
+        var objects = new List<MapObjectEntry>();
         var scope = new Rect(0, 0, map.Width, map.Height);
         foreach (var layer in map.Layers)
         {
@@ -38,14 +38,14 @@ public static class MapTemplateReader
 
             foreach (var obj in objectLayer.Objects)
             {
-                var spec = Spec(map, obj, loadType, tileSprites);
-                if (spec.Class == "Scope")
+                var entry = Spec(map, obj, loadType, tileSprites);
+                if (entry.Class == "Scope")
                 {
-                    scope = spec.Area;
+                    scope = entry.Area;
                 }
-                else if (MapObjectFactory.IsKnown(spec.Class))
+                else if (MapObjectFactory.IsKnown(entry.Class))
                 {
-                    objects.Add(spec);
+                    objects.Add(entry);
                 }
                 else
                 {
@@ -57,7 +57,7 @@ public static class MapTemplateReader
         return new Template(() => Build(map, textures, overFrom, blocks, objects, scope));
     }
 
-    private static Node Build(TiledMap map, List<Texture> textures, int overFrom, List<Rect> blocks, List<MapObjectSpec> objects, Rect scope)
+    private static Node Build(TiledMap map, List<Texture> textures, int overFrom, List<Rect> blocks, List<MapObjectEntry> objects, Rect scope)
     {
         var tiles = new Node("Tiles");
         foreach (var node in TiledMapBuilder.Build(map, textures))
@@ -78,9 +78,9 @@ public static class MapTemplateReader
 
         var lists = new MapObjectLists();
         var placed = new Node("Objects");
-        foreach (var spec in objects)
+        foreach (var entry in objects)
         {
-            placed.AddChild(MapObjectFactory.Build(spec, lists));
+            placed.AddChild(MapObjectFactory.Build(entry, lists));
         }
 
         var root = new Node("Map").Containing(tiles, block, placed);
@@ -164,7 +164,7 @@ public static class MapTemplateReader
         return sprites;
     }
 
-    private static MapObjectSpec Spec(TiledMap map, TiledObject obj, LoadType loadType, Sprite?[] tileSprites)
+    private static MapObjectEntry Spec(TiledMap map, TiledObject obj, LoadType loadType, Sprite?[] tileSprites)
     {
         var tw = (float)map.TileWidth;
         var th = (float)map.TileHeight;
@@ -202,7 +202,7 @@ public static class MapTemplateReader
             isTileSprite = sprite is not null;
         }
 
-        return new MapObjectSpec
+        return new MapObjectEntry
         {
             Class = obj.Class,
             Name = obj.Name.Length > 0 ? obj.Name : obj.Class + obj.Id,

@@ -1,7 +1,7 @@
 namespace TileMapGame;
 
 /// <summary>One object of a map document as read: what it is, where it stands and how it looks.</summary>
-internal sealed record MapObjectSpec
+internal sealed record MapObjectEntry
 {
     public required string Class { get; init; }
 
