@@ -58,11 +58,19 @@ public static class GL
 
     public static AudioClip? LoadAudioClip(string path, LoadType loadType) => Load<AudioClip>(path, loadType);
 
-    /// <summary>The template registered at the path.</summary>
+    /// <summary>
+    /// The template registered at the path; else, for a map or an actor, the one read from its document in the store of
+    /// the load type, read once and kept.
+    /// </summary>
     public static Template? LoadPrefab(string path, LoadType loadType)
     {
-        _ = loadType;
-        return IsSafe(path) ? Resources.Load<Template>(path) : null;
+        if (!IsSafe(path))
+        {
+            return null;
+        }
+
+        return Resources.Load<Template>(path)
+            ?? (TileMapGame.DataPrefabs.Handles(path) ? TileMapGame.DataPrefabs.Load(path, loadType) : null);
     }
 
     /// <summary>Makes a copy of the template under the root, keeping the template's local placement; null when there is no template.</summary>

@@ -1,18 +1,80 @@
+using TileMapGame.Config;
+using Convert = TileMapGame.Config.Convert;
+
 namespace TileMapGame;
 
-/// <summary>The camera's mask and colour filter over the play field.</summary>
-public sealed class StageEffectVM : Component
+/// <summary>
+/// The map camera's effects: a mask laid over the map view (darkness with a lit hole) and a colour filter multiplied over
+/// the whole map. It rides on the camera, so both go where the camera goes, and it holds the effects made on the map.
+/// </summary>
+public sealed class StageEffectVM : EffectVM
 {
-    public void SetMask(string mask) => throw new NotImplementedException();
+    private bool _isFirstLoad = true;
 
-    public Routine SetFilter(Color col, float dur, bool immediate) => throw new NotImplementedException();
+    /// <summary>The mask's renderer.</summary>
+    public required SpriteRenderer _mask { get; init; }
 
-    public Color GetFilterColor() => throw new NotImplementedException();
+    /// <summary>The camera whose colour filter this is.</summary>
+    public required Camera2D _filter { get; init; }
 
-    public Routine Move(Vector3 pos, float dur) => throw new NotImplementedException();
+    /// <summary>Hides the mask for a none-like name; otherwise shows "Sprites/CameraMask/<paramref name="mask"/>".</summary>
+    public void SetMask(string mask)
+    {
+        if (Convert.IsNone(mask))
+        {
+            _mask.Enabled = false;
+            return;
+        }
 
-    public Routine MoveReset(float dur) => throw new NotImplementedException();
+        if (_mask.Sprite?.Texture.Name != mask)
+        {
+            _mask.Sprite = GL.LoadSprite(ResourceData.CameraMaskSpritePath + mask, LoadType.BuildIn);
+        }
 
-    /// <summary>Makes the named effect under the layer, or destroys it.</summary>
-    public void SetEffectPrefab(string name, bool enable, LoadType loadType) => throw new NotImplementedException();
+        _mask.Enabled = true;
+    }
+
+    /// <summary>
+    /// Colours the map. The first call after entering play restores the colour kept in a saved game, whatever is asked; a
+    /// game that was never saved takes the colour asked for. The filter is always opaque.
+    /// </summary>
+    public Routine SetFilter(Color col, float dur, bool immediate)
+    {
+        var target = col with { A = 1 };
+        if (_isFirstLoad)
+        {
+            _isFirstLoad = false;
+            if (SaveDataService.I.CurrentPlayingData is { SaveCount: > 0 } saved && Color.TryParse(saved.CameraColor, out var stored))
+            {
+                _filter.ColorFilter = stored with { A = 1 };
+                yield break;
+            }
+
+            immediate = true;
+        }
+
+        if (immediate || dur <= 0)
+        {
+            _filter.ColorFilter = target;
+            yield break;
+        }
+
+        var tween = Tweens.To(() => _filter.ColorFilter, value => _filter.ColorFilter = value, target, dur).LinkTo(Node);
+        yield return tween.WaitForCompletion();
+    }
+
+    public Color GetFilterColor() => _filter.ColorFilter;
+
+    /// <summary>Moves the mask and filter to a world point.</summary>
+    public Routine Move(Vector3 pos, float dur)
+    {
+        var local = Node.Parent is { } parent ? parent.WorldToLocal(new Vector2(pos.X, pos.Y)) : new Vector2(pos.X, pos.Y);
+        yield return Node.TweenPosition(local, dur).WaitForCompletion();
+    }
+
+    /// <summary>Moves the mask and filter back onto the camera.</summary>
+    public Routine MoveReset(float dur)
+    {
+        yield return Node.TweenPosition(Vector2.Zero, dur).WaitForCompletion();
+    }
 }

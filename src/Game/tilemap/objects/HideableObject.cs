@@ -13,9 +13,35 @@ public partial class HideableObject : MapObject
         init => _type = value;
     }
 
-    /// <summary>The player, in the skin given, goes in.</summary>
-    public Routine PlayEnter(int skinId) => throw new NotImplementedException();
+    protected override void OnCreate()
+    {
+        if (_type != HideableType.None
+            && GL.CreatePrefab(ResourceData.HideablePrefabPath + _type, Node, LoadType.BuildIn) is { } view)
+        {
+            _view = view;
+        }
 
-    /// <summary>The player comes out; the callback comes at the moment the player is outside.</summary>
-    public Routine PlayExit(Action? callback) => throw new NotImplementedException();
+        base.OnCreate();
+    }
+
+    /// <summary>The player goes in: the door opens on the player's likeness and closes.</summary>
+    public Routine PlayEnter(int skinId)
+    {
+        if (skinId != 0 && _view?.Find("Chara") is { } chara && chara.Parent?.Name == "Mask" && chara.Get<SpriteRenderer>() is { } sr)
+        {
+            var sheet = string.Format(System.Globalization.CultureInfo.InvariantCulture, ResourceData.CharaSkinSprite, skinId);
+            sr.Sprite = GL.LoadSprite(Config.Convert.GetSkinSpriteNameWithDir(skinId, Direction.Down), sheet, GL.GetLoadType(sheet));
+        }
+
+        yield return Play("Open", Direction.None);
+        yield return Play("Close", Direction.None);
+    }
+
+    /// <summary>The player comes out: the door opens, the callback shows the player, and the door closes.</summary>
+    public Routine PlayExit(Action? callback)
+    {
+        yield return Play("Open", Direction.None);
+        callback?.Invoke();
+        yield return Play("Close", Direction.None);
+    }
 }

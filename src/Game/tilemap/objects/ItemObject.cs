@@ -1,10 +1,52 @@
+using TileMapGame.Config;
+
 namespace TileMapGame;
 
 /// <summary>An item the player touches; a treasure box when it is of that kind.</summary>
 public partial class ItemObject : MapObject
 {
-    /// <summary>A treasure box that can be opened now.</summary>
-    public bool CanOpenTreasureBox => throw new NotImplementedException();
+    private ItemType _type;
+    private bool _isEnemyTouch;
 
-    public void SetTreasureBox(bool canOpen) => throw new NotImplementedException();
+    public ItemType Type
+    {
+        get => _type;
+        init => _type = value;
+    }
+
+    /// <summary>Whether it may be touched while a monster is on the map.</summary>
+    public bool IsEnemyTouch
+    {
+        get => _isEnemyTouch;
+        init => _isEnemyTouch = value;
+    }
+
+    public bool CanOpenTreasureBox { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (_type == ItemType.TreasureBox)
+        {
+            var parent = _view ?? Node;
+            if (GL.CreatePrefab(ResourceData.ItemTreasureBox, parent, LoadType.BuildIn) is { } box)
+            {
+                _view = box;
+            }
+        }
+
+        base.OnCreate();
+        CanOpenTreasureBox = false;
+    }
+
+    /// <summary>A treasure box loops while it can be opened and shows itself open afterwards; other items ignore it.</summary>
+    public void SetTreasureBox(bool canOpen)
+    {
+        if (_type != ItemType.TreasureBox)
+        {
+            return;
+        }
+
+        CanOpenTreasureBox = canOpen;
+        _anim?.Play(canOpen ? "Loop" : "Open");
+    }
 }

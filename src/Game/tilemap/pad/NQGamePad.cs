@@ -31,6 +31,8 @@ public sealed class NQGamePad : Component
     private Direction _keyDirection;
     private long _keyFrame = -1;
     private bool _isFix = true;
+    private bool _isTouchDown;
+    private bool _isTouchUp;
 
     public required NQGamePadView _view { get; init; }
 
@@ -73,9 +75,17 @@ public sealed class NQGamePad : Component
         _eventTrigger.OnEndDrag.Subscribe(this, static (_, pad) => pad.EndDrag()).AddTo(this);
     }
 
-    public void EnableTouchDown() => _eventTrigger.OnDown.Subscribe(this, static (_, pad) => pad._onDown.OnNext(Unit.Default)).AddTo(this);
+    public void EnableTouchDown()
+    {
+        _isTouchDown = true;
+        _eventTrigger.OnDown.Subscribe(this, static (_, pad) => pad._onDown.OnNext(Unit.Default)).AddTo(this);
+    }
 
-    public void EnableTouchUp() => _eventTrigger.OnUp.Subscribe(this, static (_, pad) => pad._onUp.OnNext(Unit.Default)).AddTo(this);
+    public void EnableTouchUp()
+    {
+        _isTouchUp = true;
+        _eventTrigger.OnUp.Subscribe(this, static (_, pad) => pad._onUp.OnNext(Unit.Default)).AddTo(this);
+    }
 
     /// <summary>Shows or hides the knob; a hidden pad steers all the same.</summary>
     public void SetVisible(bool visible) => _view.Visible = visible;
@@ -87,6 +97,25 @@ public sealed class NQGamePad : Component
     {
         _eventTrigger = Node.GetOrAdd<PointerTrigger>();
         _rect = (Widget)Node;
+    }
+
+    // Space and Enter tap the pad: down on the press, up on the release, as a finger would.
+    protected override void OnUpdate()
+    {
+        if (!EventSystem.IsReachable(_rect))
+        {
+            return;
+        }
+
+        if (_isTouchDown && (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter)))
+        {
+            _onDown.OnNext(Unit.Default);
+        }
+
+        if (_isTouchUp && (Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter)))
+        {
+            _onUp.OnNext(Unit.Default);
+        }
     }
 
     protected override void OnDestroy()

@@ -2,42 +2,438 @@ using TileMapGame.Config;
 
 namespace TileMapGame;
 
-/// <summary>The player's actor on the map, with one event stream per kind of interaction.</summary>
-public sealed class PlayerCharaObject : MoveObject
+/// <summary>
+/// The player's actor on the map: the grid step that the pad drives, touching and scanning what is ahead, sliding over
+/// slippery floor, stepping on traps and meeting monsters, with one event stream per kind of interaction.
+/// </summary>
+public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
 {
-    public Observable<ExitEventData> OnExitEnter => throw new NotImplementedException();
+    private const float SlideSeconds = 0.3f;
+    private static readonly Vector2 OwnCellProbe = new(0.2f, 0.2f);
 
-    public Observable<TrapEventData> OnTrapEnter => throw new NotImplementedException();
+    private readonly Subject<ExitEventData> _onExitEnter = new();
+    private readonly Subject<TrapEventData> _onTrapEnter = new();
+    private readonly Subject<ItemEventData> _onTouchItem = new();
+    private readonly Subject<ItemEventData> _onTouchTreasureBox = new();
+    private readonly Subject<ScanEventData> _onTouchScan = new();
+    private readonly Subject<Unit> _onCancelScan = new();
+    private readonly Subject<EnemyObject> _onHitEnemy = new();
+    private readonly Subject<HideableEventData> _onHideableEnter = new();
+    private readonly BoxCollider[] _overlaps = new BoxCollider[8];
+    private BoxCollider? _enteredColider;
+    private BoxCollider? _buryColider;
+    private PlayerObjectModel? _prop;
 
-    public Observable<ItemEventData> OnTouchItem => throw new NotImplementedException();
+    /// <summary>The skin and death views, on the view child.</summary>
+    public required CharaView _charaView { get; init; }
 
-    public Observable<ItemEventData> OnTouchTreasureBox => throw new NotImplementedException();
+    public Observable<ExitEventData> OnExitEnter => _onExitEnter;
 
-    public Observable<ScanEventData> OnTouchScan => throw new NotImplementedException();
+    /// <summary>Traps stepped on that go off; a trap that stays quiet is not published.</summary>
+    public Observable<TrapEventData> OnTrapEnter => _onTrapEnter;
 
-    public Observable<Unit> OnCancelScan => throw new NotImplementedException();
+    public Observable<ItemEventData> OnTouchItem => _onTouchItem;
 
-    public Observable<EnemyObject> OnHitEnemy => throw new NotImplementedException();
+    public Observable<ItemEventData> OnTouchTreasureBox => _onTouchTreasureBox;
 
-    public Observable<HideableEventData> OnHideableEnter => throw new NotImplementedException();
+    public Observable<ScanEventData> OnTouchScan => _onTouchScan;
 
-    public PlayerState PlayerState => throw new NotImplementedException();
+    public Observable<Unit> OnCancelScan => _onCancelScan;
 
-    public int Step => throw new NotImplementedException();
+    public Observable<EnemyObject> OnHitEnemy => _onHitEnemy;
 
-    public Direction Orientation => throw new NotImplementedException();
+    public Observable<HideableEventData> OnHideableEnter => _onHideableEnter;
 
-    public void SetPosition(Vector3 pos, Direction dir) => throw new NotImplementedException();
+    public Node Transform => Node;
 
-    public void SetVisible(bool visible) => throw new NotImplementedException();
+    public PlayerState PlayerState => _prop?.PlayerState ?? PlayerState.None;
 
-    public void SetDir(Direction dir) => throw new NotImplementedException();
+    public int Step => _prop?.Step.CurrentValue ?? 0;
 
-    public void Equip(Equipment eq) => throw new NotImplementedException();
+    public override Direction Orientation => base.Orientation;
 
-    public void PlayOnce(string stateName, Direction dir) => throw new NotImplementedException();
+    public PlayerObjectModel? Model => _prop;
 
-    public Routine Play(string stateName, Direction dir) => throw new NotImplementedException();
+    /// <summary>Binds to the player model: its speed, the play state that switches input, and the skin.</summary>
+    public void Init(PlayerObjectModel prop)
+    {
+        _prop = prop;
 
-    public T? GetOverlapObject<T>() where T : MapObject => throw new NotImplementedException();
+        // A speed of 0 (a missing tuning row) would hold the player still for good.
+        if (prop.Speed > 0)
+        {
+            ChangeSpeed(prop.Speed);
+        }
+
+        prop.Status.State.Subscribe(prop, static (state, model) => model.SetInput(state == State.Play, false)).AddTo(this);
+        prop.SkinPrefabName.Subscribe(this, static (name, player) => player.ChangeSkin(name)).AddTo(this);
+    }
+
+    void ITriggerHandler.OnTriggerEnter(BoxCollider other)
+    {
+        if (other.Node.Get<EnemyObject>() is { } enemy)
+        {
+            _onHitEnemy.OnNext(enemy);
+        }
+        else
+        {
+            _enteredColider = other;
+        }
+    }
+
+    /// <summary>The step the pad asks for this frame; true when a step started.</summary>
+    public override bool Move(Direction dir)
+    {
+        if (_prop is null || !_prop.IsInput.CurrentValue)
+        {
+            _prop?.SetInputDir(Direction.None);
+            return false;
+        }
+
+        _prop.SetInputDir(dir);
+        if (dir == Direction.None || IsMoving)
+        {
+            return false;
+        }
+
+        _orientation = dir;
+        CancelScan();
+
+        // Standing inside a blocking object (put there by a script) must not hold the player in it.
+        var here = Position;
+        ExistBlockingObject(here, here + new Vector3(OwnCellProbe, 0), out var bury);
+        _buryColider = bury.Box;
+        var buryWasOn = _buryColider is { Enabled: true };
+        if (buryWasOn)
+        {
+            _buryColider!.Enabled = false;
+        }
+
+        var canGo = !ExistBlockingObject(dir, out var hit);
+        if (buryWasOn)
+        {
+            _buryColider!.Enabled = true;
+        }
+
+        if (!canGo)
+        {
+            OnFailedMove(hit);
+            return false;
+        }
+
+        var end = Node.Position + MapGrid.Step(dir);
+        OnStartMove(dir);
+        StartMovement(SmoothMovement(new Vector3(end, 0)));
+        return true;
+    }
+
+    public override Routine SmoothMovement(Vector3 end)
+    {
+        IsMoving = true;
+        var target = new Vector2(end.X, end.Y);
+
+        // Arrival is tested before each move, so that the touches of the last move have been delivered.
+        while (!IsMinestDiff(Node.Position, target))
+        {
+            Node.Position = Motion.MoveTowards(Node.Position, target, Speed * Frame.DeltaTime);
+            yield return null;
+        }
+
+        var isSlid = false;
+        if (_enteredColider?.Node.Get<SlipObject>() is { } slip)
+        {
+            var slide = Slip(slip);
+            while (slide.MoveNext())
+            {
+                yield return slide.Current;
+            }
+
+            isSlid = Node.Position != target;
+            target = Node.Position;
+        }
+
+        OnCompleteMove();
+        IsMoving = false;
+        if (isSlid)
+        {
+            TrapCheck(BoxUnder()?.Node.Get<TrapObject>());
+        }
+
+        if (_prop is { Status.IsPlaying: true } prop)
+        {
+            // The next step starts in the frame this one arrives, so a held direction walks without a pause.
+            if (Move(prop.InputDir))
+            {
+                yield break;
+            }
+
+            Node.Position = target;
+            if (prop.InputDir == Direction.None)
+            {
+                PlayWalkStop();
+            }
+        }
+        else
+        {
+            Node.Position = target;
+            PlayWalkStop();
+        }
+    }
+
+    /// <summary>Touches what is one tile ahead: an exit first, then an item, then a hiding place.</summary>
+    public void TouchObject()
+    {
+        if (_prop is null || !_prop.IsInput.CurrentValue)
+        {
+            return;
+        }
+
+        PlayWalkStop();
+        if (!ExistBlockingObject(Orientation, out var hit) || hit.Node is not { } ahead)
+        {
+            return;
+        }
+
+        if (ahead.Get<ExitObject>() is { } exit)
+        {
+            RaiseExit(exit);
+        }
+        else if (ahead.Get<ItemObject>() is { } item)
+        {
+            TouchItem(item, _prop);
+        }
+        else if (ahead.Get<HideableObject>() is { } hideable
+            && HideableService.I.CreateHideableEventData(hideable, Orientation, PlayerState) is { CanHideDir: true } hide)
+        {
+            _onHideableEnter.OnNext(hide);
+        }
+    }
+
+    /// <summary>Starts a scan of the spot ahead, when the pad is pressed without a direction.</summary>
+    public void ScanObject(Direction dir)
+    {
+        if (dir != Direction.None || _prop is null || !_prop.IsInput.CurrentValue)
+        {
+            return;
+        }
+
+        if (!ExistBlockingObject(Orientation, out var hit) || hit.Node?.Get<ScanObject>() is not { } scan)
+        {
+            return;
+        }
+
+        if (ScanService.I.CreateScanEventData(scan, Orientation, PlayerState) is not { } data || !_prop.CanScan())
+        {
+            return;
+        }
+
+        _onTouchScan.OnNext(data);
+    }
+
+    /// <summary>Ends a running scan; called at every pad release and at the start of every step.</summary>
+    public void CancelScan()
+    {
+        if (_prop is { IsScaning: true })
+        {
+            _prop.CancelScan();
+            _onCancelScan.OnNext(Unit.Default);
+        }
+    }
+
+    /// <summary>The object of that class whose box the player stands in, however many steps ago it was entered.</summary>
+    public T? GetOverlapObject<T>() where T : MapObject
+    {
+        var probe = Rect.Around(Node.WorldPosition, new Vector2(0.2f));
+        var count = Physics.OverlapBox(probe, LayerMask.All, _overlaps);
+        T? found = null;
+        for (var i = 0; i < count; i++)
+        {
+            if (found is null && _overlaps[i] != _bc2D && _overlaps[i].Node.Get<T>() is { } match)
+            {
+                found = match;
+            }
+
+            _overlaps[i] = null!;
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// Puts the player on the cell at the point, ending any step or slide under way; a direction other than None or Auto
+    /// turns the player.
+    /// </summary>
+    public void SetPosition(Vector3 pos, Direction dir)
+    {
+        StopMovement();
+        _enteredColider = null;
+        var cell = MapGrid.CellCentre(new Vector2(pos.X, pos.Y));
+        base.SetPosition(new Vector3(cell, 0));
+        _prop?.SetInputDir(Direction.None);
+        if (dir is not (Direction.None or Direction.Auto))
+        {
+            _orientation = dir;
+        }
+
+        PlayWalkStop();
+    }
+
+    /// <summary>Shows or hides the player's look; the player itself stays in play.</summary>
+    public override void SetVisible(bool visible) => _charaView.Node.SetActive(visible);
+
+    /// <summary>Turns the player and shows the character standing.</summary>
+    public void SetDir(Direction dir)
+    {
+        if (dir == Direction.None)
+        {
+            return;
+        }
+
+        _orientation = dir;
+        _charaView.SetDir(_prop?.CharaId ?? 0, dir);
+    }
+
+    public void SetInput(bool enable, bool force) => _prop?.SetInput(enable, force);
+
+    public void Equip(Equipment eq)
+    {
+        _prop?.Equip(eq);
+        PlayWalkStop();
+    }
+
+    public override void PlayOnce(string stateName, Direction dir)
+    {
+        ChooseView(stateName);
+        base.PlayOnce(stateName, dir);
+    }
+
+    public override Routine Play(string stateName, Direction dir)
+    {
+        ChooseView(stateName);
+        return base.Play(stateName, dir);
+    }
+
+    protected override void OnStartMove(Direction dir)
+    {
+        _prop?.AddStep();
+        _enteredColider = null;
+        PlayWalkAnim(dir);
+    }
+
+    protected override void OnCompleteMove()
+    {
+        if (_enteredColider is { } entered && _bc2D is not null && _bc2D.Touches(entered))
+        {
+            TrapCheck(entered.Node.Get<TrapObject>());
+        }
+    }
+
+    protected override void OnFailedMove(RaycastHit hit)
+    {
+        PlayWalkStop();
+        if (hit.Node?.Get<ExitObject>() is { } exit)
+        {
+            RaiseExit(exit);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        _onExitEnter.Dispose();
+        _onTrapEnter.Dispose();
+        _onTouchItem.Dispose();
+        _onTouchTreasureBox.Dispose();
+        _onTouchScan.Dispose();
+        _onCancelScan.Dispose();
+        _onHitEnemy.Dispose();
+        _onHideableEnter.Dispose();
+    }
+
+    // Slides a tile at a time in the facing while the floor under the player is slippery and nothing blocks.
+    private Routine Slip(SlipObject slip)
+    {
+        _ = slip;
+        PlayWalkStop();
+        var dir = Orientation;
+        while (BoxUnder()?.Node.Get<SlipObject>() is not null && !ExistBlockingObject(dir, out _))
+        {
+            var end = Node.Position + MapGrid.Step(dir);
+            while (!IsMinestDiff(Node.Position, end))
+            {
+                Node.Position = Motion.MoveTowards(Node.Position, end, Frame.DeltaTime / SlideSeconds);
+                yield return null;
+            }
+        }
+    }
+
+    // The box under the player on any layer but the one ray casts pass over, where the player's own box lies.
+    private BoxCollider? BoxUnder()
+    {
+        var here = Position;
+        ExistObject(here, here + new Vector3(OwnCellProbe, 0), LayerMask.All.Without(MapGrid.IgnoreRaycastLayer), out var hit);
+        return hit.Box;
+    }
+
+    private void TrapCheck(TrapObject? trap)
+    {
+        if (trap is null || TrapService.I.CreateTrapEventData(trap, Orientation, PlayerState, Step) is not { } data)
+        {
+            return;
+        }
+
+        PlayWalkStop();
+
+        // Only a trap that goes off reaches the conductor, whose one-second gate would otherwise close on a quiet one.
+        if (data.IsFire)
+        {
+            _onTrapEnter.OnNext(data);
+        }
+    }
+
+    private void RaiseExit(ExitObject exit)
+    {
+        if (ExitService.I.CreateExitEventData(exit, Orientation, PlayerState) is { } data)
+        {
+            _onExitEnter.OnNext(data);
+        }
+    }
+
+    private void TouchItem(ItemObject item, PlayerObjectModel prop)
+    {
+        if (prop.Enemy.IsState(EnemyState.Appear) && !item.IsEnemyTouch)
+        {
+            return;
+        }
+
+        if (ItemService.I.CreateItemEventData(item, Orientation, PlayerState) is not { } data)
+        {
+            return;
+        }
+
+        if (item.Type == ItemType.TreasureBox)
+        {
+            _onTouchTreasureBox.OnNext(data);
+        }
+        else
+        {
+            _onTouchItem.OnNext(data);
+        }
+    }
+
+    private void ChangeSkin(string prefabName)
+    {
+        _charaView.SetSkin(prefabName);
+        ChooseView(MAP_OBJ_ANIM.STOP);
+        PlayWalkStop();
+    }
+
+    // The view that plays a state: the death view for a death, the skin for everything else.
+    private void ChooseView(string stateName)
+    {
+        var type = _prop is { IsEquip: true } prop ? prop.GetAnimTypeByEquip()
+            : stateName.Contains("Dead", StringComparison.Ordinal) ? PlayerAnimType.Dead : PlayerAnimType.None;
+        var view = _charaView.GetAnim(type);
+        _anim = view?.Get<SimpleAnimation>();
+        _viewSr = view?.Get<SpriteRenderer>();
+    }
 }

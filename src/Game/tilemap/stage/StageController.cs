@@ -4,62 +4,365 @@ using TileMapGame.Config;
 namespace TileMapGame;
 
 /// <summary>The play field of the in-game scene: the only place that moves the player, monsters and objects each frame.</summary>
-public sealed partial class StageController : SingletonComponent<StageController>
+public sealed partial class StageController : SingletonComponent<StageController>, IPlayStage
 {
-    public TargetCamera2D Camera => throw new NotImplementedException();
+    private readonly Subject<MapEventDTO> _onMountPushable = new();
+    private TileMapGameModel? _prop;
 
-    public MapListVM Map => throw new NotImplementedException();
+    public required NQGamePad _gamePad { get; init; }
 
-    public PlayerCharaObject Player => throw new NotImplementedException();
+    public required TargetCamera2D _camera { get; init; }
 
-    public StageEffectVM Effect => throw new NotImplementedException();
+    public required MapListVM _map { get; init; }
 
-    public EnemyController Enemy => throw new NotImplementedException();
+    public required PlayerCharaObject _player { get; init; }
 
-    public FallDownEnemyVM FallDownEnemy => throw new NotImplementedException();
+    public required StageEffectVM _effect { get; init; }
 
-    public Observable<MapEventDTO> OnMountPushable => throw new NotImplementedException();
+    public required NPCListVM _npc { get; init; }
+
+    public required EnemyController _enemy { get; init; }
+
+    public required FallDownEnemyVM _fallDownEnemy { get; init; }
+
+    /// <summary>The parent under which cannons make their bullets.</summary>
+    public required Node _bulletRoot { get; init; }
+
+    public required ParallelCoroutineController _parallel { get; init; }
+
+    public TargetCamera2D Camera => _camera;
+
+    public MapListVM Map => _map;
+
+    public PlayerCharaObject Player => _player;
+
+    public StageEffectVM Effect => _effect;
+
+    public EnemyController Enemy => _enemy;
+
+    public FallDownEnemyVM FallDownEnemy => _fallDownEnemy;
+
+    public NPCListVM NPC => _npc;
+
+    public NQGamePad GamePad => _gamePad;
+
+    public Observable<MapEventDTO> OnMountPushable => _onMountPushable;
+
+    ILoadedMap? IPlayStage.CurrentMap => _map.CurrentMap;
+
+    Color IPlayStage.FilterColor => _effect.GetFilterColor();
+
+    bool IPlayStage.IsActiveEnemy => _enemy.EnemyList.IsActiveEnemy;
 
     /// <summary>Builds the play field under the scene's root, and the pad in the scene's interface.</summary>
-    public static StageController Build(Node sceneRoot, Widget padLayer) => throw new NotImplementedException();
+    public static StageController Build(Node sceneRoot, Widget padLayer) => StageBuilder.Build(sceneRoot, padLayer);
 
-    public Routine Init(TileMapGameModel prop) => throw new NotImplementedException();
+    /// <summary>Starts the stage for one play: maps, player, camera, monsters, the pad's options and its routing.</summary>
+    public Routine Init(TileMapGameModel prop)
+    {
+        _prop = prop;
+        MapService.I.Stage = this;
+        _map.Init(prop.MapList);
+        _player.Init(prop.Player);
+        _camera.Init(_player.Node);
+        yield return _enemy.Init(prop.Enemy);
+        yield return _fallDownEnemy.Init(prop.FallDownEnemy);
+        _gamePad.SetVisible(PlayerOptionService.I.ControllerVisible);
+        _gamePad.SetFix(PlayerOptionService.I.ControllerFix);
+        prop.Status.State.Subscribe(this, static (state, stage) => stage._camera.IsFollow = state == State.Play).AddTo(this);
+        _gamePad.EnableDrag();
+        _gamePad.EnableTouchDown();
+        _gamePad.EnableTouchUp();
 
-    public void Reset(float x, float y, Direction dir) => throw new NotImplementedException();
+        // In this order, so that on one release the touch comes before the scan is cancelled.
+        _gamePad.OnUp.Subscribe(this, static (_, stage) => stage.OnPadUp()).AddTo(this);
+        _gamePad.OnDown.Subscribe(this, static (_, stage) => stage.OnPadDown()).AddTo(this);
+        _gamePad.OnUp.Subscribe(this, static (_, stage) => stage._player.CancelScan()).AddTo(this);
+    }
 
-    public Routine ChangeMap(int nextMapId, int nextExitId, float x, float y) => throw new NotImplementedException();
+    /// <summary>Empties the stage before a restart, a game over, a game clear or a boss-battle clear.</summary>
+    public void Reset(float x, float y, Direction dir)
+    {
+        _player.SetPosition(new Vector3(x, y, 0), dir);
+        _prop?.Player.SetInput(true, true);
+        _camera.SetTarget(_player.Node);
+        _camera.ShakeEndForce();
+        _prop?.SetCameraShake(false);
+        _prop?.SetFooterInput(true, false);
+        if (_map.CurrentMapVM is { } current)
+        {
+            foreach (var cannon in current.Cannons)
+            {
+                cannon.RemoveAll();
+            }
+        }
 
-    public Routine Play(MapObjectType target, int objId, string stateName, Direction dir, bool immediate) => throw new NotImplementedException();
+        _map.Clear();
+        RemoveAllEnemy(true);
+        _fallDownEnemy.Destroy();
+    }
 
-    public void SetVisible(MapObjectType target, int objId, bool visible) => throw new NotImplementedException();
+    /// <summary>Shows another map and puts the player at its exit's arrival point, or at (x, y) without one.</summary>
+    public Routine ChangeMap(int nextMapId, int nextExitId, float x, float y)
+    {
+        var prevMapId = _map.CurrentMap?.MapId ?? 0;
+        _enemy.RemoveAll();
+        _npc.RemoveAll();
+        _map.Change(nextMapId);
+        var exit = nextExitId > 0 ? _map.GetMapObject<ExitObject>(nextExitId) : null;
+        var spawn = exit?.SpawnPoint ?? new Vector3(x, y, 0);
+        _player.SetPosition(spawn, Direction.Auto);
+        _player.SetVisible(true);
+        _camera.Reset(_map.Scope);
+        _prop?.SetCameraShake(false);
+        _prop?.SetFooterInput(true, false);
+        if (MapService.I.GetMap(nextMapId) is { } row)
+        {
+            _effect.SetMask(row.Mask);
+            yield return _effect.SetFilter(new Color(row.Red, row.Green, row.Blue, row.Alpha), 0, false);
+        }
 
-    public Routine Move(MapObjectType target, int objId, Direction dir, float dur, string anim) => throw new NotImplementedException();
+        if (_map.CurrentMapVM is { } current)
+        {
+            foreach (var cannon in current.Cannons)
+            {
+                cannon.Init(_bulletRoot);
+            }
+        }
 
-    public void SetSprite(MapObjectType target, int objId, string sprite, string tex) => throw new NotImplementedException();
+        if (exit is null)
+        {
+            _enemy.ForceStopChase();
+        }
+        else
+        {
+            _enemy.SetComingEnemy(prevMapId, nextMapId, spawn);
+        }
+    }
 
-    public Routine ChangeColor(MapObjectType target, int objId, Color col, float dur) => throw new NotImplementedException();
+    /// <summary>Plays an animation of the target; the player's is always waited for.</summary>
+    public Routine Play(MapObjectType target, int objId, string stateName, Direction dir, bool immediate)
+    {
+        switch (target)
+        {
+            case MapObjectType.Player:
+                yield return _player.Play(stateName, dir);
+                break;
+            case MapObjectType.Enemy:
+                if (_enemy.EnemyList.Get(objId) is { } enemy)
+                {
+                    yield return enemy.Play(stateName, Direction.None);
+                }
 
-    public void AddEnemy(int enemyId, int spawnId, float interval, int objId) => throw new NotImplementedException();
+                break;
+            case MapObjectType.NPC:
+                if (_npc.Get(objId) is { } npc)
+                {
+                    yield return npc.Play(stateName, Direction.None);
+                }
 
-    public void RemoveEnemy(int objId, bool isStopChase) => throw new NotImplementedException();
+                break;
+            default:
+                if (_map.GetMapObject(target, objId) is { } obj)
+                {
+                    if (immediate)
+                    {
+                        obj.PlayOnce(stateName, Direction.None);
+                    }
+                    else
+                    {
+                        yield return obj.Play(stateName, Direction.None);
+                    }
+                }
 
-    public void RemoveAllEnemy(bool isStopChase) => throw new NotImplementedException();
+                break;
+        }
+    }
 
-    public void AddNPC(int npcId, int spawnId, int objId) => throw new NotImplementedException();
+    public void SetVisible(MapObjectType target, int objId, bool visible)
+    {
+        MapObject? obj = target switch
+        {
+            MapObjectType.Player => _player,
+            MapObjectType.Enemy => _enemy.EnemyList.Get(objId),
+            MapObjectType.NPC => _npc.Get(objId),
+            _ => _map.GetMapObject(target, objId),
+        };
+        obj?.SetVisible(visible);
+    }
 
-    public void RemoveNPC(int npcId) => throw new NotImplementedException();
+    /// <summary>A scripted move of one tile of the player or a placed object; monsters and NPCs are not moved by it.</summary>
+    public Routine Move(MapObjectType target, int objId, Direction dir, float dur, string anim)
+    {
+        MapObject? obj = target switch
+        {
+            MapObjectType.Player => _player,
+            MapObjectType.Enemy or MapObjectType.NPC => null,
+            _ => _map.GetMapObject(target, objId),
+        };
+        if (obj is not null)
+        {
+            yield return obj.Move(dir, dur, anim);
+        }
+    }
 
-    public Routine MoveCamera(float x, float y, float dur, bool toPlayer) => throw new NotImplementedException();
+    public void SetSprite(MapObjectType target, int objId, string sprite, string tex)
+    {
+        if (target is MapObjectType.Player or MapObjectType.NPC or MapObjectType.Enemy)
+        {
+            return;
+        }
 
-    public void StartCameraShake(float dur, float strength, int vibrato, float interval) => throw new NotImplementedException();
+        _map.GetMapObject(target, objId)?.SetSprite(sprite, tex);
+    }
 
-    public Routine EndCameraShake(float dur) => throw new NotImplementedException();
+    public Routine ChangeColor(MapObjectType target, int objId, Color col, float dur)
+    {
+        MapObject? obj = target switch
+        {
+            MapObjectType.Player => _player,
+            MapObjectType.Enemy => _enemy.EnemyList.Get(objId),
+            MapObjectType.NPC => _npc.Get(objId),
+            _ => _map.GetMapObject(target, objId),
+        };
+        if (obj is not null)
+        {
+            yield return obj.ChangeColor(col, dur);
+        }
+    }
 
-    public void ChangePlayerChara(int charaId) => throw new NotImplementedException();
+    public void AddEnemy(int enemyId, int spawnId, float interval, int objId)
+    {
+        if (_map.GetMapObject<SpawnObject>(spawnId) is { } spawn && _map.CurrentMap is { } map)
+        {
+            _enemy.AddEnemy(enemyId, map.MapId, spawn.Position, interval, objId);
+        }
+    }
 
-    public void LoadCharaSkin() => throw new NotImplementedException();
+    public void RemoveEnemy(int objId, bool isStopChase)
+    {
+        _enemy.Remove(objId);
+        if (isStopChase)
+        {
+            _enemy.ForceStopChase();
+        }
+    }
 
-    public void TriggerPushableEvent(int pushableId, int areaId) => throw new NotImplementedException();
+    public void RemoveAllEnemy(bool isStopChase)
+    {
+        _enemy.RemoveAll();
+        if (isStopChase)
+        {
+            _enemy.ForceStopChase();
+        }
+    }
 
-    public void SetBossBattle(BossBattleDTO dto) => throw new NotImplementedException();
+    /// <summary>Places no NPC: scripts that name one change nothing on the stage.</summary>
+    public void AddNPC(int npcId, int spawnId, int objId) => _ = (npcId, _map.GetMapObject<SpawnObject>(spawnId), objId);
+
+    public void RemoveNPC(int npcId) => _npc.Remove(npcId);
+
+    /// <summary>Moves the camera and the stage effect together, to the point or back to the player.</summary>
+    public Routine MoveCamera(float x, float y, float dur, bool toPlayer)
+    {
+        Routine[] moves = toPlayer
+            ? [_camera.MoveToTarget(dur), _effect.MoveReset(dur)]
+            : [_camera.Move(new Vector2(x, y), dur), _effect.Move(new Vector3(x, y, 0), dur)];
+        yield return _parallel.StartParallelCoroutine(moves);
+    }
+
+    public void StartCameraShake(float dur, float strength, int vibrato, float interval)
+    {
+        _prop?.SetCameraShake(true);
+        _prop?.SetFooterInput(false, false);
+        _camera.ShakeStart(dur, strength, vibrato, interval);
+    }
+
+    public Routine EndCameraShake(float dur)
+    {
+        yield return _camera.ShakeEnd(dur);
+        _prop?.SetCameraShake(false);
+        _prop?.SetFooterInput(true, false);
+    }
+
+    public void ChangePlayerChara(int charaId)
+    {
+        _prop?.Player.SetChara(charaId);
+        _prop?.Player.SetSkin();
+    }
+
+    public void LoadCharaSkin() => _prop?.Player.SetSkin();
+
+    public void TriggerPushableEvent(int pushableId, int areaId)
+    {
+        if (PushableService.I.GetPushableEvent(pushableId, areaId, _player.Orientation, _player.PlayerState) is { } row)
+        {
+            _onMountPushable.OnNext(row);
+        }
+    }
+
+    /// <summary>The last battles bring in the falling boss and let the camera follow it.</summary>
+    public void SetBossBattle(BossBattleDTO dto)
+    {
+        var mine = (int)ParamService.GetParam("ingame_mine_boss_battle_id");
+        var last = (int)ParamService.GetParam("ingame_last_boss_battle_id");
+        if (dto.BossBattleId != mine && dto.BossBattleId != last)
+        {
+            return;
+        }
+
+        AdService.I.HideBannerAd();
+        if (_fallDownEnemy.Create(dto.EnemyId) is { } boss)
+        {
+            _camera.SetTarget(boss);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_prop is null || !_prop.Status.IsPlaying)
+        {
+            return;
+        }
+
+        var dir = _gamePad.CurrentDirection;
+        _enemy.UpdateSelf(_player);
+        _fallDownEnemy.Move(_player);
+        _npc.Move(_player);
+        _player.Move(dir);
+        if (_map.CurrentMapVM is { } current)
+        {
+            var cannons = current.Cannons;
+            for (var i = 0; i < cannons.Count; i++)
+            {
+                cannons[i].UpdateSelf(_player);
+            }
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (MapService.I.Stage == this)
+        {
+            MapService.I.Stage = null;
+        }
+
+        _onMountPushable.Dispose();
+    }
+
+    private void OnPadUp()
+    {
+        if (_prop is { Status.IsPlaying: true } && _gamePad.CurrentDirection == Direction.None)
+        {
+            _player.TouchObject();
+        }
+    }
+
+    private void OnPadDown()
+    {
+        if (_prop is { Status.IsPlaying: true } && _gamePad.CurrentDirection == Direction.None)
+        {
+            _player.ScanObject(Direction.None);
+        }
+    }
 }

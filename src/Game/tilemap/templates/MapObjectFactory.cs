@@ -1,0 +1,155 @@
+using TileMapGame.Config;
+
+namespace TileMapGame;
+
+/// <summary>Makes a map object of a map document's class, with its box, its view and its settings.</summary>
+internal static class MapObjectFactory
+{
+    private enum Box
+    {
+        None,
+        Blocking,
+        Trigger,
+    }
+
+    public static bool IsKnown(string className) => className switch
+    {
+        nameof(ExitObject) or nameof(ItemObject) or nameof(HideableObject) or nameof(ScanObject) or nameof(TrapObject)
+            or nameof(AreaObject) or nameof(SlipObject) or nameof(GimmickObject) or nameof(PushableObject)
+            or nameof(RideableObject) or nameof(CannonObject) or nameof(SpawnObject) or nameof(PatrolObject) => true,
+        _ => false,
+    };
+
+    public static Node Build(MapObjectEntry entry, MapObjectLists lists)
+    {
+        var props = entry.Properties;
+        var node = new Node(entry.Name) { Position = entry.Area.Center };
+        var view = View(entry, node);
+        var id = (int)props.GetInt("ObjectId");
+        var box = BoxOf(entry.Class);
+        if (box == Box.Blocking && !props.GetBool("Blocking", true))
+        {
+            box = Box.None;
+        }
+        else if (box == Box.None && props.GetBool("Blocking"))
+        {
+            box = Box.Blocking;
+        }
+
+        if (box != Box.None)
+        {
+            node.Add(new BoxCollider { Size = entry.Area.Size, IsTrigger = box == Box.Trigger });
+            if (box == Box.Blocking)
+            {
+                node.Layer = Layers.Of(entry.Class switch
+                {
+                    nameof(PushableObject) => LAYER_NAME.PUSHABLE,
+                    nameof(RideableObject) => LAYER_NAME.RIDEABLE,
+                    _ => LAYER_NAME.BLOCK,
+                });
+            }
+        }
+
+        MapObject obj = entry.Class switch
+        {
+            nameof(ExitObject) => new ExitObject
+            {
+                ObjectId = id,
+                View = view,
+                Spawn = node.AddChild(new Node("Spawn")
+                {
+                    Position = new Vector2((float)props.GetFloat("SpawnX", 0), (float)props.GetFloat("SpawnY", -1)),
+                }),
+                ResetOnEnable = props.GetBool("ResetOnEnable", true),
+            },
+            nameof(ItemObject) => new ItemObject
+            {
+                ObjectId = id,
+                View = view,
+                Type = Enum.TryParse<ItemType>(props.GetString("ItemType"), out var itemType) ? itemType : ItemType.None,
+                IsEnemyTouch = props.GetBool("EnemyTouch"),
+            },
+            nameof(HideableObject) => new HideableObject
+            {
+                ObjectId = id,
+                View = view,
+                Type = Config.Convert.Str2HideableType(props.GetString("HideableType")),
+            },
+            nameof(CannonObject) => new CannonObject
+            {
+                ObjectId = id,
+                View = view,
+                EnemyId = (int)props.GetInt("EnemyId"),
+                ShotInterval = (float)props.GetFloat("ShotInterval", 3),
+            },
+            nameof(ScanObject) => new ScanObject { ObjectId = id, View = view },
+            nameof(TrapObject) => new TrapObject { ObjectId = id, View = view },
+            nameof(AreaObject) => new AreaObject { ObjectId = id, View = view },
+            nameof(SlipObject) => new SlipObject { ObjectId = id, View = view },
+            nameof(GimmickObject) => new GimmickObject { ObjectId = id, View = view },
+            nameof(PushableObject) => new PushableObject { ObjectId = id, View = view },
+            nameof(RideableObject) => new RideableObject { ObjectId = id, View = view },
+            nameof(SpawnObject) => new SpawnObject { ObjectId = id, View = view },
+            _ => new PatrolObject { ObjectId = id, View = view },
+        };
+        node.Add(obj);
+        lists.Add(obj);
+        if (!entry.Visible)
+        {
+            node.SetActive(false);
+        }
+
+        return node;
+    }
+
+    private static Box BoxOf(string className) => className switch
+    {
+        nameof(TrapObject) or nameof(AreaObject) or nameof(SlipObject) => Box.Trigger,
+        nameof(SpawnObject) or nameof(PatrolObject) => Box.None,
+        _ => Box.Blocking,
+    };
+
+    private static Node? View(MapObjectEntry entry, Node node)
+    {
+        if (entry.Sprite is null && entry.Clips.Count == 0)
+        {
+            return null;
+        }
+
+        var half = entry.Area.Size / 2;
+        var view = node.AddChild(new Node("View")
+        {
+            Position = entry.IsTileSprite ? -half : new Vector2(0, -half.Y),
+        });
+        var layer = SortLayers.Parse(entry.Properties.GetString("SortLayer"));
+        var sprite = entry.Sprite ?? FirstFrame(entry.Clips);
+        view.Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            SortingLayer = layer,
+            SortingOrder = layer == SortLayers.Floor ? SortLayers.FloorObjectOrder : 0,
+        });
+        if (entry.Clips.Count > 0)
+        {
+            view.Add(new SimpleAnimation(entry.Clips));
+        }
+
+        return view;
+    }
+
+    private static Sprite? FirstFrame(IReadOnlyList<AnimationClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            foreach (var track in clip.Tracks)
+            {
+                if (track.Sprites.Count > 0 && track.Sprites[0] is { } sprite)
+                {
+                    return sprite;
+                }
+            }
+        }
+
+        return null;
+    }
+}
