@@ -21,6 +21,8 @@ internal static class Program
             if (all || job == "tiles") { StationTiles.Make(); }
             if (all || job == "props") { StationProps.Make(); }
             if (all || job == "chara") { Walker.Make(); }
+            if (all || job == "portraits") { Portraits.Make(); }
+            if (all || job == "tools") { ToolIcons.Make(); }
             if (all || job == "sound") { Effects.Make(); Music.Make(); }
             if (job == "preview") { Preview.Make(); }
         }

@@ -264,5 +264,42 @@ internal sealed class Canvas
         }
     }
 
+    /// <summary>Fills a polygon given as x, y pairs, by the even-odd rule at pixel centres.</summary>
+    public void Polygon(uint colour, params int[] points)
+    {
+        var count = points.Length / 2;
+        int top = int.MaxValue, bottom = int.MinValue;
+        for (var k = 0; k < count; k++)
+        {
+            top = Math.Min(top, points[k * 2 + 1]);
+            bottom = Math.Max(bottom, points[k * 2 + 1]);
+        }
+
+        var crossings = new List<double>();
+        for (var y = top; y <= bottom; y++)
+        {
+            crossings.Clear();
+            var cy = y + 0.5;
+            for (var k = 0; k < count; k++)
+            {
+                double x0 = points[k * 2], y0 = points[k * 2 + 1];
+                double x1 = points[(k + 1) % count * 2], y1 = points[(k + 1) % count * 2 + 1];
+                if (y0 <= cy && y1 > cy || y1 <= cy && y0 > cy)
+                {
+                    crossings.Add(x0 + (cy - y0) / (y1 - y0) * (x1 - x0));
+                }
+            }
+
+            crossings.Sort();
+            for (var k = 0; k + 1 < crossings.Count; k += 2)
+            {
+                for (var x = (int)Math.Ceiling(crossings[k] - 0.5); x < crossings[k + 1] - 0.5; x++)
+                {
+                    Dot(x, y, colour);
+                }
+            }
+        }
+    }
+
     public byte[] ToPng() => Png.Encode(_image);
 }
