@@ -23,6 +23,7 @@ internal static class Program
             if (all || job == "chara") { Walker.Make(); }
             if (all || job == "portraits") { Portraits.Make(); }
             if (all || job == "tools") { ToolIcons.Make(); }
+            if (all || job == "title") { Title.Make(); }
             if (all || job == "sound") { Effects.Make(); Music.Make(); }
             if (job == "preview") { Preview.Make(); }
         }
