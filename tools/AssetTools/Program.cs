@@ -24,6 +24,7 @@ internal static class Program
             if (all || job == "portraits") { Portraits.Make(); }
             if (all || job == "tools") { ToolIcons.Make(); }
             if (all || job == "title") { Title.Make(); }
+            if (all || job == "movie") { Prologue.Make(); }
             if (all || job == "sound") { Effects.Make(); Music.Make(); }
             if (job == "preview") { Preview.Make(); }
         }
