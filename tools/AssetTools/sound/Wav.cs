@@ -45,7 +45,8 @@ internal static class Wav
         File.WriteAllBytes(wav, Encode(Track.Rate, track.Left, track.Right));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var start = new ProcessStartInfo("oggenc") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var argument in new[] { "-Q", "-q", quality.ToString("0.0"), "-o", path, wav })
+        // A fixed stream serial keeps a run that changed nothing from changing the files.
+        foreach (var argument in new[] { "-Q", "-s", "1", "-q", quality.ToString("0.0"), "-o", path, wav })
         {
             start.ArgumentList.Add(argument);
         }

@@ -279,6 +279,40 @@ internal static class Details
         }
     }
 
+    /// <summary>A worn chevron painted on the floor by a way out; "n", "e", "s" or "w" is where it points.</summary>
+    public static void ExitArrow(Canvas c, char toward)
+    {
+        var arrow = new Canvas(16, 16);
+        for (var k = 0; k < 2; k++)
+        {
+            var y = 4 + k * 5;
+            arrow.Line(3, y + 4, 8, y, Pal.A(Pal.Amber1, 170));
+            arrow.Line(8, y, 13, y + 4, Pal.A(Pal.Amber1, 170));
+            arrow.Line(3, y + 5, 8, y + 1, Pal.A(Pal.Amber2, 130));
+            arrow.Line(8, y + 1, 13, y + 5, Pal.A(Pal.Amber2, 130));
+        }
+
+        arrow.Speckle(0, 0, 16, 16, Pal.A(Pal.Ink, 90), 0.08, toward);
+        for (var y = 0; y < 16; y++)
+        {
+            for (var x = 0; x < 16; x++)
+            {
+                var (u, v) = toward switch
+                {
+                    'n' => (x, y),
+                    's' => (x, 15 - y),
+                    'e' => (y, 15 - x),
+                    _ => (15 - y, x),
+                };
+                var colour = arrow.Get(u, v);
+                if ((colour & 0xFF) > 0 && (colour & 0xFFFFFF00) != (Pal.Ink & 0xFFFFFF00))
+                {
+                    c.Dot(x, y, colour);
+                }
+            }
+        }
+    }
+
     public static void Rock(Canvas c)
     {
         c.Oval(2, 5, 12, 10, Pal.Slate3);

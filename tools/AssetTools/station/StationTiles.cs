@@ -116,6 +116,12 @@ internal static class StationTiles
         Add("wear_leaves", Details.Leaves);
         Add("wear_footprints", Details.Footprints);
         Add("wear_dust", Details.Dust);
+        foreach (var toward in "nesw")
+        {
+            var way = toward;
+            Add($"exit_arrow_{way}", c => Details.ExitArrow(c, way));
+        }
+
         Add("rock", Details.Rock);
         Add("fence", Details.Fence);
         Add("fog_0", c => Details.FogPatch(c, 1));
