@@ -36,7 +36,7 @@ internal static class Shapes
                 {
                     // Banded, not smooth, so that it sits with the pixel art.
                     var band = Math.Ceiling((1 - d) * 3) / 3;
-                    c.Dot(x, y, Pal.A(Pal.Amber3, (int)(alpha * band * band)));
+                    c.Dot(x, y, Pal.A(Pal.Amber3, (int)(alpha * band * 0.75)));
                 }
             }
         }

@@ -39,8 +39,6 @@ internal static class Walker
         }
 
         c.Oval(3, 21, 10, 3, Pal.A(Pal.Ink, 80));
-        // Steps lift the body a pixel, so the walk has a bounce.
-        var lift = phase == 2 ? 0 : 0;
         var figure = new Canvas(16, 24);
         if (facing == Facing.Right)
         {
@@ -61,26 +59,25 @@ internal static class Walker
         }
 
         figure.Outline(Pal.Ink);
-        c.Draw(figure, 0, -lift);
+        c.Draw(figure, 0, 0);
     }
 
     private static void FrontBody(Canvas c, Person p, int phase, bool back)
     {
-        // Legs and boots: on a step, one foot is lifted and the other planted.
-        var leftLift = phase == 1 ? 1 : 0;
-        var rightLift = phase == 0 ? 1 : 0;
+        // Legs and boots: on a step, one foot is lifted two pixels and the other planted.
+        var leftLift = phase == 1 ? 2 : 0;
+        var rightLift = phase == 0 ? 2 : 0;
+        var shade = Pal.Mix(p.Trousers, Pal.Ink, 0.35);
         c.Fill(5, 18, 2, 4 - leftLift, p.Trousers);
-        c.Fill(9, 18, 2, 4 - rightLift, p.Trousers);
-        c.VLine(6, 18, 3, Pal.A(Pal.Ink, 70));
-        c.Fill(4, 21 - leftLift, 3, 2, Pal.Slate0);
-        c.Fill(9, 21 - rightLift, 3, 2, Pal.Slate0);
-        c.Dot(back ? 6 : 4, 21 - leftLift, Pal.Slate2);
-        c.Dot(back ? 11 : 9, 21 - rightLift, Pal.Slate2);
+        c.Fill(9, 18, 2, 4 - rightLift, shade);
+        c.Dot(5, 18, Pal.Mix(p.Trousers, Pal.FogLight, 0.2));
+        Boot(c, 4, 21 - leftLift, back);
+        Boot(c, 9, 21 - rightLift, back);
         // Coat.
-        c.Fill(4, 12, 8, 7, p.Coat);
-        c.VLine(4, 12, 7, p.CoatLight);
-        c.VLine(11, 12, 7, p.CoatDark);
-        c.HLine(4, 18, 8, p.CoatDark);
+        c.Fill(4, 12, 8, 6, p.Coat);
+        c.VLine(4, 12, 6, p.CoatLight);
+        c.VLine(11, 12, 6, p.CoatDark);
+        c.HLine(4, 17, 8, p.CoatDark);
         if (!back)
         {
             c.VLine(8, 13, 5, p.CoatDark);
@@ -89,8 +86,8 @@ internal static class Walker
         }
 
         // Arms swing against the legs.
-        var leftHand = phase == 0 ? 18 : phase == 1 ? 16 : 17;
-        var rightHand = phase == 1 ? 18 : phase == 0 ? 16 : 17;
+        var leftHand = phase == 0 ? 17 : phase == 1 ? 15 : 16;
+        var rightHand = phase == 1 ? 17 : phase == 0 ? 15 : 16;
         c.Fill(3, 13, 1, leftHand - 13, p.CoatLight);
         c.Fill(12, 13, 1, rightHand - 13, p.CoatDark);
         c.Dot(3, leftHand, Pal.Skin1);
@@ -109,36 +106,60 @@ internal static class Walker
 
     private static void SideBody(Canvas c, Person p, int phase)
     {
-        // Legs apart in a stride, or together when standing.
+        // Legs apart in a stride, the far one in shade, or together when standing.
+        var shade = Pal.Mix(p.Trousers, Pal.Ink, 0.35);
         if (phase == 2)
         {
-            c.Fill(6, 18, 3, 4, p.Trousers);
-            c.Fill(6, 21, 4, 2, Pal.Slate0);
-            c.Dot(9, 21, Pal.Slate2);
+            c.Fill(6, 18, 2, 4, shade);
+            c.Fill(8, 18, 2, 4, p.Trousers);
+            SideBoot(c, 7, 21);
         }
         else
         {
-            var forward = phase == 0 ? 0 : 1;
-            c.Fill(8 - forward, 18, 2, 3, p.Trousers);
-            c.Fill(9 - forward, 20, 2, 1, p.Trousers);
-            c.Fill(9 - forward, 21, 3, 2, Pal.Slate0);
-            c.Fill(5 + forward, 18, 2, 3, Pal.A(p.Trousers, 255));
-            c.Dot(4 + forward, 20, p.Trousers);
-            c.Fill(3 + forward, 21, 3, 2, Pal.Slate0);
-            c.VLine(7, 18, 2, Pal.A(Pal.Ink, 90));
+            var nearForward = phase == 0;
+            Leg(c, 7, nearForward ? 10 : 4, nearForward ? shade : p.Trousers, first: true);
+            Leg(c, 8, nearForward ? 4 : 10, nearForward ? p.Trousers : shade, first: false);
         }
 
-        c.Fill(5, 12, 6, 7, p.Coat);
-        c.VLine(5, 12, 7, p.CoatDark);
-        c.VLine(10, 12, 6, p.CoatLight);
-        c.HLine(5, 18, 6, p.CoatDark);
+        c.Fill(5, 12, 6, 6, p.Coat);
+        c.VLine(5, 12, 6, p.CoatDark);
+        c.VLine(10, 12, 5, p.CoatLight);
+        c.HLine(5, 17, 6, p.CoatDark);
         // The near arm swings with the far leg.
         var reach = phase == 0 ? 2 : phase == 1 ? -2 : 0;
         c.Fill(7, 13, 2, 4, p.CoatLight);
-        c.Fill(7 + reach / 2, 16, 2, 2, p.CoatLight);
-        c.Dot(8 + reach / 2 + (reach > 0 ? 1 : 0), 18, Pal.Skin1);
+        c.Fill(7 + reach / 2, 15, 2, 2, p.CoatLight);
+        c.Dot(8 + reach / 2 + (reach > 0 ? 1 : 0), 17, Pal.Skin1);
         c.Fill(6, 11, 5, 2, p.Scarf);
         c.Fill(5, 13, 1, 3, p.Scarf);
+    }
+
+    private static void Boot(Canvas c, int x, int y, bool back)
+    {
+        c.Fill(x, y, 3, 2, Pal.Slate0);
+        c.HLine(x, y, 3, Pal.Slate2);
+        if (!back)
+        {
+            c.Dot(x + 1, y + 1, Pal.Slate1);
+        }
+    }
+
+    private static void SideBoot(Canvas c, int x, int y)
+    {
+        c.Fill(x, y, 4, 2, Pal.Slate0);
+        c.HLine(x, y, 3, Pal.Slate2);
+    }
+
+    /// <summary>A leg seen from the side, from the hip to a foot placed at <paramref name="footX"/>.</summary>
+    private static void Leg(Canvas c, int hipX, int footX, uint colour, bool first)
+    {
+        for (var y = 18; y <= 20; y++)
+        {
+            var x = hipX + (int)Math.Round((footX - hipX) * (y - 18) / 3.0);
+            c.Fill(x, y, 2, 1, colour);
+        }
+
+        SideBoot(c, footX - (first ? 0 : 0), 21);
     }
 
     private static void FrontHead(Canvas c, Person p)
