@@ -74,21 +74,22 @@ internal static class Portraits
 
     private static void Background(Canvas c)
     {
+        // A dark room graded toward the floor, and behind the head the pale square of a fogged window.
         for (var y = 0; y < 96; y++)
         {
             for (var x = 0; x < 96; x++)
             {
-                var d = Math.Sqrt((x - 40) * (x - 40) + (y - 36) * (y - 36)) / 70;
-                // Bands with a checker between them, as a pixel painter grades a sky.
-                var level = d * 4 + ((x + y) % 2 == 0 ? 0.25 : -0.25);
-                var colour = level switch { < 1 => Pal.Slate3, < 2 => Pal.Slate2, < 3 => Pal.Slate1, _ => Pal.Slate0 };
+                var level = y / 40.0 + Math.Abs(x - 48) / 96.0 + (Scenery.Bayer(x, y) - 0.5) * 0.7;
+                var colour = level switch { < 0.9 => Pal.Slate2, < 1.8 => Pal.Slate1, _ => Pal.Slate0 };
                 c.Put(x, y, colour);
             }
         }
 
-        // Fog drifting past the window behind.
-        c.Oval(52, 10, 50, 14, Pal.A(Pal.Fog, 30));
-        c.Oval(-10, 22, 40, 10, Pal.A(Pal.Fog, 22));
+        c.Fill(56, 4, 34, 40, Pal.Slate1);
+        Doors.Fogged(c, 58, 6, 30, 36, 9);
+        c.Fill(72, 6, 2, 36, Pal.Slate1);
+        c.Fill(58, 22, 30, 2, Pal.Slate1);
+        c.Fill(56, 4, 34, 40, Pal.A(Pal.Slate0, 90));
     }
 
     private static void Face(Canvas c, Person p, bool older)
