@@ -1,0 +1,212 @@
+using System.Text.Json;
+
+namespace Vorlane.Tests;
+
+/// <summary>
+/// The pictures, sounds and movie that ship in content/buildin, read back as the engine reads them: sizes and names
+/// that the maps and the interface rely on, and loops that join without a click.
+/// </summary>
+public sealed class ShippedArtTests
+{
+    private static string BuildIn(string path) => Repository.PathOf(Path.Join("content", "buildin", path));
+
+    private static Sprite[] Sheet(string path)
+    {
+        var texture = new Texture(Png.Decode(File.ReadAllBytes(BuildIn(path + ".png"))), name: Path.GetFileName(path));
+        var sheet = File.Exists(BuildIn(path + SpriteSheet.Extension))
+            ? new ResourceFile(File.ReadAllBytes(BuildIn(path + SpriteSheet.Extension)), SpriteSheet.Extension)
+            : null;
+        return SpriteSheet.Cut(texture, sheet);
+    }
+
+    private static bool HasInk(Sprite sprite)
+    {
+        var image = Png.Decode(File.ReadAllBytes(BuildIn("Sprites/Chara/" + sprite.Texture.Name + ".png")));
+        for (var y = (int)sprite.Source.Min.Y; y < (int)sprite.Source.Max.Y; y++)
+        {
+            for (var x = (int)sprite.Source.Min.X; x < (int)sprite.Source.Max.X; x++)
+            {
+                if ((image[x, y] & 0xFF) > 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    [Fact]
+    public void The_map_editor_tileset_names_each_tile_as_the_sheet_cuts_it()
+    {
+        using var tileset = JsonDocument.Parse(File.ReadAllBytes(Repository.PathOf("content/maps/tilesets/station_tiles.tsj")));
+        var root = tileset.RootElement;
+        var sprites = Sheet("Sprites/Map/station_tiles");
+        var image = Path.GetFullPath(Path.Join(Repository.PathOf("content/maps/tilesets"), root.GetProperty("image").GetString()));
+        Assert.Equal(Path.GetFullPath(BuildIn("Sprites/Map/station_tiles.png")), image);
+
+        var columns = root.GetProperty("columns").GetInt32();
+        Assert.Equal(sprites[0].Texture.Width, root.GetProperty("imagewidth").GetInt32());
+        Assert.Equal(sprites[0].Texture.Height, root.GetProperty("imageheight").GetInt32());
+        Assert.Equal(sprites.Length, root.GetProperty("tilecount").GetInt32());
+        var names = new HashSet<string>();
+        foreach (var tile in root.GetProperty("tiles").EnumerateArray())
+        {
+            var id = tile.GetProperty("id").GetInt32();
+            var name = tile.GetProperty("properties").EnumerateArray().Single(p => p.GetProperty("name").GetString() == "name")
+                .GetProperty("value").GetString()!;
+            Assert.True(names.Add(name), $"the tile name {name} is used twice");
+            var sprite = sprites[id];
+            Assert.Equal(name, sprite.Name);
+            Assert.Equal(new Vector2(id % columns * 16, id / columns * 16), sprite.Source.Min);
+            Assert.Equal(new Vector2(1, 1), sprite.Size);
+        }
+
+        Assert.Equal(sprites.Length, names.Count);
+        // What every room is built of.
+        Assert.Superset(new HashSet<string> { "door_closed_upper", "door_open_lower", "window_upper", "wall_top", "shadow_n", "stairs_down" }, names);
+    }
+
+    [Fact]
+    public void Props_stand_on_their_bottom_centre_and_include_what_the_rooms_need()
+    {
+        var props = Sheet("Sprites/Map/station_props");
+        Assert.All(props, p => Assert.Equal(new Vector2(0.5f, 0), p.Pivot));
+        Assert.All(props, p => Assert.Equal(16, p.PixelsPerUnit));
+        var required = new HashSet<string>
+        {
+            "desk", "chair", "locker", "shelf", "bed", "stove", "instrument_panel", "barometer", "logbook", "lamp_lit", "crate",
+            "key_hook", "radio", "map_board",
+        };
+        Assert.Superset(required, props.Select(p => p.Name).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("01")]
+    [InlineData("02")]
+    [InlineData("03")]
+    [InlineData("04")]
+    [InlineData("05")]
+    public void A_walking_sheet_has_twelve_frames_of_sixteen_by_twenty_four_in_facing_order(string id)
+    {
+        var name = $"chara_{id}_00_00_m";
+        var frames = Sheet("Sprites/Chara/" + name);
+        Assert.Equal(12, frames.Length);
+        for (var i = 0; i < 12; i++)
+        {
+            Assert.Equal($"{name}_{i}", frames[i].Name);
+            Assert.Equal(new Vector2(16, 24), frames[i].Source.Size);
+            Assert.Equal(new Vector2(0.5f, 0), frames[i].Pivot);
+            Assert.True(HasInk(frames[i]), $"frame {i} is empty");
+        }
+    }
+
+    [Theory]
+    [InlineData("Sprites/CharaThumb/thumb_chara_1", 96, 96)]
+    [InlineData("Sprites/CharaThumb/thumb_chara_5", 96, 96)]
+    [InlineData("Sprites/CharaThumb/thumb_chara_10", 96, 96)]
+    [InlineData("Sprites/CharaThumb/thumb_chara_14", 96, 96)]
+    [InlineData("Sprites/Tool/001", 32, 32)]
+    [InlineData("Sprites/Tool/045", 32, 32)]
+    [InlineData("Sprites/Title/title_bg", 640, 1136)]
+    [InlineData("Sprites/CameraMask/light_01", 640, 1136)]
+    public void Pictures_are_their_size_in_units(string path, int width, int height)
+    {
+        var sprite = Assert.Single(Sheet(path));
+        Assert.Equal(new Vector2(width, height), sprite.Size);
+    }
+
+    [Fact]
+    public void The_light_pool_is_clear_at_its_centre_and_dark_at_its_edges()
+    {
+        var image = Png.Decode(File.ReadAllBytes(BuildIn("Sprites/CameraMask/light_01.png")));
+        Assert.Equal(0u, image[image.Width / 2, image.Height / 2] & 0xFF);
+        Assert.True((image[0, 0] & 0xFF) > 230);
+        Assert.True((image[image.Width / 2, 0] & 0xFF) > 230);
+    }
+
+    [Fact]
+    public void The_prologue_is_a_portrait_movie_of_about_twenty_seconds()
+    {
+        var clip = VideoClip.FromAvi(File.ReadAllBytes(BuildIn("Movie/Prologue.avi")), "Prologue");
+        Assert.True(clip.Width <= 640 && clip.Height <= 1136 && clip.Height > clip.Width, $"{clip.Width} × {clip.Height}");
+        Assert.InRange(clip.Length, 18, 22);
+        Assert.All(Enumerable.Range(0, clip.FrameCount), i => Assert.Equal((clip.Width, clip.Height), Jpeg.Size(clip.GetFrame(i))));
+    }
+
+    public static TheoryData<string> Loops => new(
+        "BGM/bgm_outgame", "BGM/bgm_station", "BGM/bgm_hidden", "BGM/bgm_gaya", "BGM/bgm_coin", "BGM/bgm_comical",
+        "BGS/bgs_horror", "BGS/bgs_enemy", "BGS/walk-gravel");
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void A_loop_joins_its_end_to_its_start_without_a_click(string name)
+    {
+        var clip = Open(name);
+        Assert.InRange(clip.Length, 0.5, 45);
+        using var reader = clip.OpenReader();
+        var frames = (int)clip.Frames;
+        var stereo = new float[(frames + 4096) * 2];
+        var read = 0;
+        while (read < stereo.Length / 2)
+        {
+            var got = reader.Read(stereo.AsSpan(read * 2), loop: true);
+            Assert.True(got > 0);
+            read += got;
+        }
+
+        // The jump across the join is no larger than the ordinary steps of the music around it.
+        var steps = new List<float>();
+        for (var i = 1; i < frames; i++)
+        {
+            steps.Add(Math.Abs(stereo[i * 2] - stereo[(i - 1) * 2]));
+        }
+
+        steps.Sort();
+        var ordinary = steps[(int)(steps.Count * 0.999)];
+        var join = Math.Abs(stereo[frames * 2] - stereo[(frames - 1) * 2]);
+        Assert.True(join <= ordinary * 1.5 + 0.01, $"the join steps {join:0.000}; the music's largest steps are {ordinary:0.000}");
+    }
+
+    [Theory]
+    [InlineData("SE/se_tap")]
+    [InlineData("SE/se_text")]
+    [InlineData("SE/se_footstep")]
+    [InlineData("SE/dooropen")]
+    [InlineData("SE/doorkick")]
+    [InlineData("SE/se_doa")]
+    [InlineData("SE/se_get_item")]
+    [InlineData("SE/se_get_coin")]
+    [InlineData("SE/se_closet")]
+    [InlineData("SE/switchpush")]
+    [InlineData("SE/roomchime")]
+    [InlineData("SE/elevator")]
+    [InlineData("SE/pouring")]
+    [InlineData("SE/se_bus")]
+    [InlineData("SE/se_comical_fall")]
+    [InlineData("SE/waterpickup")]
+    public void An_effect_is_short_stays_under_full_scale_and_ends_in_silence(string name)
+    {
+        var clip = Open(name);
+        Assert.InRange(clip.Length, 0.02, 3.5);
+        using var reader = clip.OpenReader();
+        var stereo = new float[(int)clip.Frames * 2];
+        var read = 0;
+        while (read < clip.Frames)
+        {
+            read += reader.Read(stereo.AsSpan(read * 2), loop: false);
+        }
+
+        var peak = stereo.Max(Math.Abs);
+        Assert.InRange(peak, 0.2f, 0.95f);
+        Assert.True(Math.Abs(stereo[^1]) < 0.01f && Math.Abs(stereo[^2]) < 0.01f, "the effect stops on a step");
+    }
+
+    private static AudioClip Open(string name)
+    {
+        var ogg = BuildIn($"Sounds/{name}.ogg");
+        return File.Exists(ogg)
+            ? AudioClip.FromOgg(File.ReadAllBytes(ogg), name, stream: false)
+            : AudioClip.FromWav(File.ReadAllBytes(BuildIn($"Sounds/{name}.wav")), name);
+    }
+}

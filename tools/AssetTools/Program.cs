@@ -1,0 +1,34 @@
+namespace Vorlane.AssetTools;
+
+/// <summary>
+/// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
+/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|title|mask|sound|movie|all]</c>.
+/// </summary>
+internal static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (!Directory.Exists(Output.Root))
+        {
+            Console.Error.WriteLine("Run this from the repository's root, where the folder 'content' is.");
+            return 1;
+        }
+
+        var what = args.Length == 0 ? ["all"] : args;
+        foreach (var job in what)
+        {
+            var all = job == "all";
+            if (all || job == "tiles") { StationTiles.Make(); }
+            if (all || job == "props") { StationProps.Make(); }
+            if (all || job == "chara") { Walker.Make(); }
+            if (all || job == "portraits") { Portraits.Make(); }
+            if (all || job == "tools") { ToolIcons.Make(); }
+            if (all || job == "title") { Title.Make(); }
+            if (all || job == "movie") { Prologue.Make(); }
+            if (all || job == "sound") { Effects.Make(); Music.Make(); }
+            if (job == "preview") { Preview.Make(); }
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vorlane.AssetTools;
+
+/// <summary>The props sheet: the station's furniture and fittings, named, each standing on its bottom centre.</summary>
+internal static class StationProps
+{
+    public static void Make()
+    {
+        (string Name, int Width, int Height, Action<Canvas> Draw)[] props =
+        [
+            ("desk", 32, 24, c => Furniture.Desk(c, metal: false)),
+            ("desk_metal", 32, 24, c => Furniture.Desk(c, metal: true)),
+            ("table", 32, 24, Furniture.Table),
+            ("sofa", 32, 24, Furniture.Sofa),
+            ("radio", 32, 24, Fittings.Radio),
+            ("shelf", 32, 32, Furniture.Shelf),
+            ("bookcase", 32, 32, Furniture.Bookcase),
+            ("instrument_panel", 32, 32, Fittings.InstrumentPanel),
+            ("map_board", 32, 32, Fittings.MapBoard),
+            ("bench", 32, 16, Furniture.Bench),
+            ("locker", 16, 32, c => Furniture.Locker(c, open: false)),
+            ("locker_open", 16, 32, c => Furniture.Locker(c, open: true)),
+            ("bed", 16, 32, c => Furniture.Bed(c, messy: false)),
+            ("bed_messy", 16, 32, c => Furniture.Bed(c, messy: true)),
+            ("stove", 16, 32, c => Furniture.Stove(c, lit: false)),
+            ("stove_lit", 16, 32, c => Furniture.Stove(c, lit: true)),
+            ("lamp", 16, 32, c => Fittings.Lamp(c, lit: false)),
+            ("lamp_lit", 16, 32, c => Fittings.Lamp(c, lit: true)),
+            ("coat_rack", 16, 32, Furniture.CoatRack),
+            ("crate_stack", 16, 32, Fittings.CrateStack),
+            ("chair", 16, 20, Furniture.Chair),
+            ("cabinet", 16, 24, Furniture.Cabinet),
+            ("drum", 16, 24, Furniture.Drum),
+            ("sink", 16, 24, Furniture.Sink),
+            ("barometer", 16, 24, Fittings.Barometer),
+            ("crate", 16, 16, Fittings.Crate),
+            ("logbook", 16, 16, c => Fittings.Logbook(c, open: true)),
+            ("logbook_closed", 16, 16, c => Fittings.Logbook(c, open: false)),
+            ("lantern", 16, 16, c => Fittings.Lantern(c, lit: false)),
+            ("lantern_lit", 16, 16, c => Fittings.Lantern(c, lit: true)),
+            ("key_hook", 16, 16, c => Fittings.KeyHook(c, withKey: true)),
+            ("key_hook_empty", 16, 16, c => Fittings.KeyHook(c, withKey: false)),
+            ("extinguisher", 16, 16, Fittings.Extinguisher),
+            ("boots", 16, 16, Fittings.Boots),
+            ("rope", 16, 16, Fittings.Rope),
+            ("toolbox", 16, 16, Fittings.Toolbox),
+        ];
+
+        // Shelf packing: rows as tall as their tallest prop, 128 pixels across.
+        const int width = 128;
+        var placed = new List<(int X, int Y)>();
+        int x = 0, y = 0, rowHeight = 0;
+        foreach (var prop in props)
+        {
+            if (x + prop.Width > width)
+            {
+                x = 0;
+                y += rowHeight;
+                rowHeight = 0;
+            }
+
+            placed.Add((x, y));
+            x += prop.Width;
+            rowHeight = Math.Max(rowHeight, prop.Height);
+        }
+
+        var sheet = new Sheet(width, y + rowHeight, 16, [0.5f, 0]);
+        for (var i = 0; i < props.Length; i++)
+        {
+            sheet.Add(props[i].Name, placed[i].X, placed[i].Y, props[i].Width, props[i].Height);
+            props[i].Draw(sheet.Canvas);
+        }
+
+        sheet.Save(Output.BuildIn("Sprites/Map/station_props"));
+    }
+}
