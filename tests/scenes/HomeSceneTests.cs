@@ -156,6 +156,50 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void Announcements_show_one_by_one_and_a_gift_is_passed_by_only_through_its_yes()
+    {
+        GM.M.OutGame.Announce.Cache.AddRange([
+            new NQ.Database.AnnounceDTO { Id = 1, Title = "観測所からのお知らせ", Desc = "霧の夜には、灯りをひとつ残してください。", Type = "Text", StartDate = "none", EndDate = "none" },
+            new NQ.Database.AnnounceDTO { Id = 2, Title = "絵のお知らせ", Desc = "a.png", Type = "Image", StartDate = "none", EndDate = "none" },
+            new NQ.Database.AnnounceDTO { Id = 3, Title = "読めない", Desc = "?", Type = "Video", StartDate = "none", EndDate = "none" }]);
+        GM.M.OutGame.Compensate.Cache.Add(new NQ.Database.CompensateDTO
+        {
+            Id = 1,
+            CompensateId = 7,
+            Title = "おわび",
+            Desc = "紫貨を50枚お届けします。",
+            Type = "Coin",
+            Param = 50,
+            UserId = "0",
+            StartDate = "none",
+            EndDate = "none",
+        });
+        AnnounceService.I.Init();
+        var coins = CoinService.I.Coin.CurrentValue;
+
+        var before = Home;
+        GS.I.LoadScene(SceneName.Home, isForce: true);
+        _game.WaitUntil(() => HomeSceneVM.I != before && _game.CanTap(CommonPopupTemplate.CloseText));
+        _game.App.StepSeconds(0.5f);
+        Assert.Equal("霧の夜には、灯りをひとつ残してください。", _game.ReadMessage());
+        _game.TakePicture("scenes/announcement.png");
+        _game.Tap(CommonPopupTemplate.CloseText);
+
+        _game.WaitUntil(() => _game.CanTap(Word("popup_compensate_yes")));
+        _game.App.StepSeconds(0.5f);
+        _game.TakePicture("scenes/gift.png");
+        _game.App.Tap(new Vector2(20, 20));
+        _game.App.StepSeconds(0.5f);
+        Assert.True(_game.CanTap(Word("popup_compensate_yes")));
+        _game.Tap(Word("popup_compensate_yes"));
+        _game.WaitUntil(GameHost.HomeReady);
+
+        // The picture waits for the first download, and a kind the game cannot show is never marked.
+        Assert.Equal([2, 3], AnnounceService.I.GetUnreadAnnounces().Select(static announce => announce.Id).Order());
+        Assert.Equal((coins + 50, true), (CoinService.I.Coin.CurrentValue, CompensateService.I.IsReciveReward(7)));
+    }
+
+    [Fact]
     public void Returning_home_leaves_no_game_or_bonus_battle_loaded()
     {
         SaveDataService.I.CreateNewSaveData(OutGameRows.NamedPart, OutGameRows.FirstChapter, "あおい", (int)Level.Easy);
