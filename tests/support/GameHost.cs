@@ -6,7 +6,7 @@ namespace Vorlane.Tests;
 /// The real game, headless, on the built content served in the process, with a temporary data folder, a seed and a fake
 /// clock. A test drives it as a player does: it taps what it reads on screen, presses keys, types and waits.
 /// </summary>
-public sealed class GameHost : IDisposable
+public sealed partial class GameHost : IDisposable
 {
     private GameHost(TestApp app) => App = app;
 

@@ -12,8 +12,17 @@ public sealed class WindowTests : IDisposable
         _data.Dispose();
     }
 
+    // Points of the interface, in its units from the bottom-left: the title's skip and start, the terms' yes, home's new
+    // game, and the chapter list's close button.
+    private static readonly Vector2 Skip = new(516, 1076);
+    private static readonly Vector2 Start = new(320, 366);
+    private static readonly Vector2 AcceptTerms = new(452, 436);
+    private static readonly Vector2 NewGame = new(320, 756);
+    private static readonly Vector2 NewGameEdge = new(100, 756);
+    private static readonly Vector2 CloseChapters = new(320, 174);
+
     [Fact]
-    public void The_window_fits_the_display_is_letterboxed_takes_input_and_closes_cleanly()
+    public void The_game_opens_on_the_title_fits_the_display_is_letterboxed_goes_home_by_clicks_and_closes_cleanly()
     {
         using var game = GameProcess.Launch(_display, "--data-dir", _data.Path);
         game.WaitForWindow();
@@ -21,20 +30,25 @@ public sealed class WindowTests : IDisposable
         var (_, _, width, height) = game.Window;
         Assert.InRange(height, 0.8 * VirtualDisplay.Height, VirtualDisplay.Height);
         Assert.InRange(width, height * 640 / 1136 - 1, height * 640 / 1136 + 1);
-        var centre = game.ToScreen(new Vector2(320, 568));
-        WaitForScreen(screen => screen[centre.X, centre.Y] != Black, "the interface to be drawn", "window.png");
+        var start = game.ToScreen(Start);
+        WaitForScreen(screen => IsAmber(screen[start.X, start.Y]), "the title's start button", "window.png");
 
-        // The gallery's main button reports itself in the line under the title; the text field shows what is typed.
-        var status = game.ToScreen(new Vector2(180, 961));
-        var statusBefore = Row(_display.Screenshot(), status, 320);
-        game.ClickAt(new Vector2(117, 891));
-        WaitForScreen(screen => !Row(screen, status, 320).SequenceEqual(statusBefore), "the click's report", "clicked.png");
+        // The opening is skipped, start boots the game and asks for the terms; their yes leads home.
+        var skip = game.ToScreen(Skip);
+        game.ClickAt(Skip);
+        WaitForScreen(screen => !IsLit(screen[skip.X, skip.Y]), "the skip button gone", "skipped.png");
+        game.ClickAt(Start);
+        var accept = game.ToScreen(AcceptTerms);
+        WaitForScreen(screen => IsAmber(screen[accept.X, accept.Y]), "the terms", "terms.png");
+        game.ClickAt(AcceptTerms);
+        var home = game.ToScreen(NewGameEdge);
+        WaitForScreen(screen => IsAmber(screen[home.X, home.Y]), "home's new-game button", "home.png");
 
-        var field = game.ToScreen(new Vector2(200, 531));
-        var fieldBefore = Row(_display.Screenshot(), field, 300);
-        game.ClickAt(new Vector2(320, 531));
-        _display.XDoTool("type", "--delay", "30", "fog");
-        WaitForScreen(screen => !Row(screen, field, 300).SequenceEqual(fieldBefore), "the typed text", "typed.png");
+        // New game opens the chapter list over home, and its close button brings home back.
+        game.ClickAt(NewGame);
+        WaitForScreen(screen => !IsAmber(screen[home.X, home.Y]), "the chapter list over home", "chapters.png");
+        game.ClickAt(CloseChapters);
+        WaitForScreen(screen => IsAmber(screen[home.X, home.Y]), "home again", "home-again.png");
         game.Key("Return");
         game.Key("space");
         game.Key("Left");
@@ -71,20 +85,13 @@ public sealed class WindowTests : IDisposable
 
     private const uint Black = 0x000000FF;
 
-    // A band of pixels around a point, wide enough to catch a line of text.
-    private static uint[] Row(Image screen, (int X, int Y) at, int width)
-    {
-        var pixels = new List<uint>();
-        for (var y = at.Y - 12; y <= at.Y + 12; y += 3)
-        {
-            for (var x = at.X - width / 2; x < at.X + width / 2; x++)
-            {
-                pixels.Add(screen[x, y]);
-            }
-        }
+    // The main action's amber, give or take what scaling does to it.
+    private static bool IsAmber(uint pixel) => Near(pixel >> 24, 0xE3) && Near((pixel >> 16) & 0xFF, 0xA0) && Near((pixel >> 8) & 0xFF, 0x3A);
 
-        return [.. pixels];
-    }
+    // Brighter than the night behind the title, as a button or its frame is.
+    private static bool IsLit(uint pixel) => (pixel >> 24) + ((pixel >> 16) & 0xFF) + ((pixel >> 8) & 0xFF) > 3 * 0x30;
+
+    private static bool Near(uint channel, uint expected) => Math.Abs((int)channel - (int)expected) <= 24;
 
     // The pixels of the row within the window that are not the black of the bars.
     private static int DrawnWidth(Image screen, int left, int width, int row)

@@ -21,13 +21,14 @@ public static class HomeSceneLayout
 
     public static Node Build()
     {
-        var main = Theme.Column(
-            Theme.Row(
-                Theme.Note(out var arrowLabel, ArrowText).Named("Arrow").As(out var arrow),
-                Theme.PrimaryButton(out _, NewGameText).With(new BaseButton(), out var newGame)),
-            Theme.PrimaryButton(out _, ContinueText).With(new BaseButton(), out var resume));
+        // The arrow stands in the margin beside the button, so that both main buttons keep the same width.
+        var arrow = Theme.Note(out var arrowLabel, ArrowText).Named("Arrow")
+            .At(new Vector2(0, 0.5f), new Vector2(ThemeSizes.Padding, ThemeSizes.LineHeight(ThemeSizes.BodyText)), new Vector2(-ThemeSizes.Padding - ThemeSizes.Frame, 0));
         arrowLabel.Color = ThemePalette.Amber;
         arrow.SetActive(false);
+        var newGameButton = Theme.PrimaryButton(out _, NewGameText).With(new BaseButton(), out var newGame);
+        newGameButton.AddChild(arrow);
+        var main = Theme.Column(newGameButton, Theme.PrimaryButton(out _, ContinueText).With(new BaseButton(), out var resume));
         var others = Theme.Column(
             Theme.Row(Badged(BonusText, out var bonus, out _), Badged(StoryMapText, out var storyMap, out var storyBadge)),
             Theme.Row(Badged(ShopText, out var shop, out var shopBadge), Badged(GachaText, out var gacha, out var gachaBadge)),

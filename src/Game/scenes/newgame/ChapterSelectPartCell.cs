@@ -23,6 +23,9 @@ public sealed class ChapterSelectPartCell : Component
         _unlockText.Node.SetActive(false);
         var thumb = string.Format(System.Globalization.CultureInfo.InvariantCulture, ThumbPath, part.CharaId);
         _thumb.Sprite = GL.LoadSprite(thumb, GL.GetLoadType(thumb));
+
+        // A portrait that is not there gives up its place rather than show a white box or an empty band.
+        _thumb.Node.SetActive(_thumb.Sprite is not null);
         var chapters = ChapterService.I.GetChapterByPartId(part.PartId)
             .Where(static chapter => ChapterService.I.IsUnlockDateVer(chapter.ChapterId)).ToList();
         if (chapters.Count == 0)

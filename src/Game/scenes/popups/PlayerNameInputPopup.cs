@@ -25,6 +25,9 @@ public sealed class PlayerNameInputPopup : BasePopup
         var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.CharaThumb, charaId);
         _img.Sprite = GL.LoadSprite(path, GL.GetLoadType(path));
         _img.Color = _img.Sprite is null ? Color.Clear : Color.White;
+
+        // Without a portrait its place is given up, so that the name's box does not float under an empty band.
+        _img.Node.SetActive(_img.Sprite is not null);
         _input.Text = defaultName;
         Init(onSelect);
     }

@@ -12,6 +12,9 @@ public static class SaveLoadingPopupTemplate
             Theme.Message(out var title),
             Theme.Progress(out var fill).As(out var gauge),
             Theme.Row(Theme.SecondaryButton(out var close, CommonPopupTemplate.CloseText)));
+
+        // The rectangle advertisement takes the middle of the screen, so the panel stands below it, above a bottom banner.
+        panel.At(new Vector2(0.5f, 0), new Vector2(ThemeSizes.DialogWidth, 0), new Vector2(0, AdArea.BannerHeight + ThemeSizes.Gap));
         return PopupTemplates.Root("SaveLoadingPopup", Theme.Shade(), panel).With(new SaveLoadingPopup
         {
             _title = title,
