@@ -18,6 +18,7 @@ public static class ContentCheck
         new ResourceVersionRule(appVersion),
         new DateRule(),
         new IntegerListRule(),
+        new PositiveRule(),
         new KeyStoreRule(),
         new PackRule(),
         new MapFilesRule(),
