@@ -13,7 +13,7 @@ public sealed class MapCheckTests : IDisposable
     public void Dispose() => _maps.Dispose();
 
     private IReadOnlyList<string> Check() =>
-        [.. ContentCheck.Run(MasterContent.Load(_maps.Folder, MasterSchema.Game)).Errors.Select(error => error.ToString())];
+        [.. ContentCheck.RunForBuild(MasterContent.Load(_maps.Folder, MasterSchema.Game)).Errors.Select(error => error.ToString())];
 
     [Fact]
     public void Two_rooms_that_name_only_what_exists_pass() => Assert.Empty(Check());
@@ -36,6 +36,13 @@ public sealed class MapCheckTests : IDisposable
     [InlineData(MapFixture.Script, "5,Panel,", "5,Show,", "maps/90001/scenario.csv:2: cmd 'Show' names no command; the script would stop here")]
     [InlineData(MapFixture.Script, "Next,2,1001,", "Next,2,4242,", "maps/90001/scenario.csv:3: val01 names the flag 4242, which has no row in flag")]
     [InlineData(MapFixture.Script, "ToolAdd,3,1,", "ToolAdd,3,77,", "maps/90001/scenario.csv:4: val01 77 has no row in tool")]
+    [InlineData(MapFixture.Script, "Next,2,1001,1,", "Next,2,1001,one,", "maps/90001/scenario.csv:3: val02 'one' is not a whole number, as Next reads it; the script would stop here")]
+    [InlineData(MapFixture.Script, "Msg,90001,0,", "Msg,90001,,", "maps/90001/scenario.csv:2: val03 '' is not a whole number, as Panel reads it; the script would stop here")]
+    [InlineData("master/ingame/select_answer.csv", "2,2,1,1,", "2,2,1,2,", "master/ingame/select_answer.csv:3: sort_order 2 of select_id 1 should be 1: a choice's answers run 0, 1, 2 …")]
+    [InlineData("master/ingame/select_answer.csv", "2,2,1,1,", "2,2,1,0,", "master/ingame/select_answer.csv:3: sort_order 0 of select_id 1 should be 1: a choice's answers run 0, 1, 2 …")]
+    [InlineData("master/outgame/chapter.csv", ",1,none,none,", ",0,none,none,", "master/outgame/chapter.csv:2: speed_rate is 0; it must be above 0")]
+    [InlineData("master/ingame/tool.csv", ",1,1,001", ",1,0,001", "master/ingame/tool.csv:2: max_count is 0; it must be above 0")]
+    [InlineData("master/outgame/parameter.csv", "ingame_player_carry_rate,0.6", "ingame_player_carry_rate,-0.6", "master/outgame/parameter.csv:50: ingame_player_carry_rate is -0.6; it must be above 0")]
     [InlineData(MapFixture.Room, "{\"name\":\"SpawnY\"", "{\"name\":\"SpawnX\",\"type\":\"float\",\"value\":-2},{\"name\":\"SpawnY\"",
         "maps/90001/90001.tmj:1: the ExitObject 1 puts an arriving player on column 0, row 1 from the top, which is no free cell")]
     [InlineData(MapFixture.Room, "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":-1", "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":1",

@@ -15,12 +15,12 @@ public static class ContentBuild
 
     /// <summary>Checks the content and, when it is clean, replaces the output folder with the build.</summary>
     /// <param name="scramble">The byte with which master documents are scrambled, from the game's settings.</param>
-    /// <returns>The check's report; nothing is written when it has errors.</returns>
+    /// <returns>The report of the rules a build enforces; nothing is written when it has errors.</returns>
     /// <exception cref="IOException">The output cannot be written.</exception>
     public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema)
     {
         var content = MasterContent.Load(contentFolder, schema);
-        var report = ContentCheck.Run(content);
+        var report = ContentCheck.RunForBuild(content);
         if (report.HasErrors)
         {
             return report;

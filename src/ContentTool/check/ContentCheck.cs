@@ -18,19 +18,32 @@ public static class ContentCheck
         new ResourceVersionRule(appVersion),
         new DateRule(),
         new IntegerListRule(),
+        new PositiveRule(),
         new KeyStoreRule(),
         new PackRule(),
         new MapFilesRule(),
         new MapObjectRowsRule(),
         new MapReferenceRule(),
         new ScriptKeywordRule(),
+        new ScriptArgumentRule(),
+        new LotteryCycleRule(),
+        new ChoiceOrderRule(),
         new FlagRowRule(),
         new ArrivalRule(),
         new GlyphRule(),
     ];
 
-    /// <summary>Checks the content against the game's tables, for the application's own version.</summary>
-    public static CheckReport Run(MasterContent content) => Run(content, Rules(NQAppVersion.GetAppVersion()));
+    /// <summary>
+    /// The rules that the check enforces beyond those of a build: that the pictures, sounds and templates that the
+    /// content names are there. A working copy builds while its art is still being drawn; the check tells what is missing.
+    /// </summary>
+    public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule()];
+
+    /// <summary>Every rule, for the application's own version.</summary>
+    public static CheckReport Run(MasterContent content) => Run(content, [.. Rules(NQAppVersion.GetAppVersion()), .. AssetRules]);
+
+    /// <summary>The rules without which content does not build, for the application's own version.</summary>
+    public static CheckReport RunForBuild(MasterContent content) => Run(content, Rules(NQAppVersion.GetAppVersion()));
 
     public static CheckReport Run(MasterContent content, IReadOnlyList<IContentRule> rules)
     {

@@ -82,5 +82,6 @@ public sealed class Arguments(ScenarioDTO row)
         int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out value);
 
     private ScriptArgumentException Error(int column, string wanted) =>
-        new($"script {row.CmdId} of map {row.MapId}, row {row.Id} ({row.Cmd}): column {column} holds '{Text(column)}', not {wanted}");
+        new($"script {row.CmdId} of map {row.MapId}, row {row.Id} ({row.Cmd}): column {column} holds '{Text(column)}', not {wanted}",
+            column, Text(column), wanted);
 }

@@ -9,12 +9,22 @@ public abstract class InstantCommand : ICommand
 
     public Routine Exce(ScenarioDTO entity)
     {
-        Run(new Arguments(entity));
+        Read(new Arguments(entity))();
         return Done();
     }
 
-    /// <summary>Reads every column it needs, then acts.</summary>
-    protected abstract void Run(Arguments args);
+    public void Check(ScenarioDTO entity) => Read(new Arguments(entity));
+
+    /// <summary>
+    /// Reads every column the command needs and answers the work to do with them. Reading touches nothing, so a row
+    /// that does not read leaves the play as it was, and the content check can read a row without running it.
+    /// </summary>
+    protected abstract Action Read(Arguments args);
+
+    /// <summary>The work of a command that only reads its row.</summary>
+    protected static void Nothing()
+    {
+    }
 
     private static Routine Done()
     {

@@ -7,8 +7,13 @@ public abstract class WaitingCommand : ICommand
 {
     public abstract CommandType CommandType { get; }
 
-    public Routine Exce(ScenarioDTO entity) => Run(new Arguments(entity));
+    public Routine Exce(ScenarioDTO entity) => Read(new Arguments(entity))();
 
-    /// <summary>Reads every column it needs at once, and answers the routine that acts and waits.</summary>
-    protected abstract Routine Run(Arguments args);
+    public void Check(ScenarioDTO entity) => Read(new Arguments(entity));
+
+    /// <summary>
+    /// Reads every column the command needs and answers what starts the operation with them. Reading touches nothing,
+    /// so a row that does not read leaves the play as it was, and the content check can read a row without running it.
+    /// </summary>
+    protected abstract Func<Routine> Read(Arguments args);
 }

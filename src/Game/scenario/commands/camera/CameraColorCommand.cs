@@ -6,11 +6,11 @@ public sealed class CameraColorCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.CameraColor;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var color = new Color(args.Number(1), args.Number(2), args.Number(3), args.Number(4));
         var dur = args.Number(5);
         var immediate = args.Flag(6);
-        return StageController.I.Effect.SetFilter(color, dur, immediate);
+        return () => StageController.I.Effect.SetFilter(color, dur, immediate);
     }
 }

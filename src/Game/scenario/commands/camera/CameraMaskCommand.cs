@@ -6,5 +6,9 @@ public sealed class CameraMaskCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.CameraMask;
 
-    protected override void Run(Arguments args) => StageController.I.Effect.SetMask(args.Text(1));
+    protected override Action Read(Arguments args)
+    {
+        var name = args.Text(1);
+        return () => StageController.I.Effect.SetMask(name);
+    }
 }

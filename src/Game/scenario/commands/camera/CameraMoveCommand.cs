@@ -8,13 +8,13 @@ public sealed class CameraMoveCommand : WaitingCommand
 
     public override CommandType CommandType => CommandType.CameraMove;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var dur = args.Number(1);
         var x = Coordinate(args, 2);
         var y = Coordinate(args, 3);
         var toPlayer = args.Flag(4);
-        return StageController.I.MoveCamera(x, y, dur, toPlayer);
+        return () => StageController.I.MoveCamera(x, y, dur, toPlayer);
     }
 
     private static float Coordinate(Arguments args, int column) => args.Text(column) == Auto ? 0 : args.Number(column);

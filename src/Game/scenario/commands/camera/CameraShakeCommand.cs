@@ -6,11 +6,11 @@ public sealed class CameraShakeCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.CameraShake;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var dur = args.Number(1);
         var strength = args.Number(2);
         var vibrato = args.Integer(3);
-        return StageController.I.Camera.Shake(dur, strength, vibrato);
+        return () => StageController.I.Camera.Shake(dur, strength, vibrato);
     }
 }

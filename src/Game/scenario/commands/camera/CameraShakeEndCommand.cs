@@ -6,5 +6,9 @@ public sealed class CameraShakeEndCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.CameraShakeEnd;
 
-    protected override Routine Run(Arguments args) => StageController.I.EndCameraShake(args.Number(1));
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var dur = args.Number(1);
+        return () => StageController.I.EndCameraShake(dur);
+    }
 }

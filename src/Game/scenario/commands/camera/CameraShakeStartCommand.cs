@@ -6,12 +6,12 @@ public sealed class CameraShakeStartCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.CameraShakeStart;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var dur = args.Number(1);
         var strength = args.Number(2);
         var vibrato = args.Integer(3);
         var interval = args.Number(4);
-        StageController.I.StartCameraShake(dur, strength, vibrato, interval);
+        return () => StageController.I.StartCameraShake(dur, strength, vibrato, interval);
     }
 }

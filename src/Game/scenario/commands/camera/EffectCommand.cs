@@ -8,18 +8,21 @@ public sealed class EffectCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Effect;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var name = args.Text(1);
         var enable = args.Flag(2);
-        if (IsInterfaceEffect(name))
+        return () =>
         {
-            UIController.I.Effect.SetEffectPrefab(name, enable, LoadType.AssetBundle);
-        }
-        else
-        {
-            StageController.I.Effect.SetEffectPrefab(name, enable, LoadType.AssetBundle);
-        }
+            if (IsInterfaceEffect(name))
+            {
+                UIController.I.Effect.SetEffectPrefab(name, enable, LoadType.AssetBundle);
+            }
+            else
+            {
+                StageController.I.Effect.SetEffectPrefab(name, enable, LoadType.AssetBundle);
+            }
+        };
     }
 
     private static bool IsInterfaceEffect(string name)

@@ -6,5 +6,9 @@ public sealed class BossBattleClearCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.BossBattleClear;
 
-    protected override Routine Run(Arguments args) => TileMapGameController.I.ClearBossBattle(args.Integer(1));
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var bossId = args.Integer(1);
+        return () => TileMapGameController.I.ClearBossBattle(bossId);
+    }
 }

@@ -6,5 +6,9 @@ public sealed class BossBattleStartCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.BossBattleStart;
 
-    protected override Routine Run(Arguments args) => TileMapGameController.I.StartBossBattle(args.Integer(1), false);
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var bossId = args.Integer(1);
+        return () => TileMapGameController.I.StartBossBattle(bossId, false);
+    }
 }

@@ -6,5 +6,5 @@ public sealed class GameClearCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.GameClear;
 
-    protected override Routine Run(Arguments args) => TileMapGameController.I.GameClear();
+    protected override Func<Routine> Read(Arguments args) => () => TileMapGameController.I.GameClear();
 }

@@ -8,10 +8,10 @@ public sealed class GameOverCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.GameOver;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var deadId = args.Integer(1);
         var enemyId = args.Integer(2);
-        return TileMapGameController.I.GameOver(deadId, enemyId, HideableType.None);
+        return () => TileMapGameController.I.GameOver(deadId, enemyId, HideableType.None);
     }
 }

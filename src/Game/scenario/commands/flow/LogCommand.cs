@@ -5,7 +5,5 @@ public sealed class LogCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Log;
 
-    protected override void Run(Arguments args)
-    {
-    }
+    protected override Action Read(Arguments args) => Nothing;
 }

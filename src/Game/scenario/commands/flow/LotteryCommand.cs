@@ -5,13 +5,13 @@ public sealed class LotteryCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.Lottery;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var chance = args.Number(1);
         var winId = args.Integer(2);
         var loseId = args.Integer(3);
         var isLevelAdjust = args.StrictFlag(4);
-        return Draw(isLevelAdjust ? LevelService.I.GetEnemyAppear(chance) : chance, winId, loseId);
+        return () => Draw(isLevelAdjust ? LevelService.I.GetEnemyAppear(chance) : chance, winId, loseId);
     }
 
     private static Routine Draw(float chance, int winId, int loseId)

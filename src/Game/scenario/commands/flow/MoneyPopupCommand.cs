@@ -5,7 +5,5 @@ public sealed class MoneyPopupCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.MoneyPopup;
 
-    protected override void Run(Arguments args)
-    {
-    }
+    protected override Action Read(Arguments args) => Nothing;
 }

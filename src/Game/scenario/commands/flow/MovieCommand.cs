@@ -8,11 +8,11 @@ public sealed class MovieCommand : WaitingCommand
 
     public override CommandType CommandType => CommandType.Movie;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var movie = args.Text(1);
         var cmdId = args.Integer(2);
-        return movie == Prologue ? TileMapGameController.I.PlayPrologue(cmdId) : Nothing();
+        return movie == Prologue ? () => TileMapGameController.I.PlayPrologue(cmdId) : Nothing;
     }
 
     private static Routine Nothing()

@@ -8,11 +8,11 @@ public sealed class PanelCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.Panel;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var type = args.Name<PanelType>(1);
         var textId = args.Integer(2);
         var selectId = args.Integer(3);
-        return UIController.I.ShowPanel(type, textId, selectId);
+        return () => UIController.I.ShowPanel(type, textId, selectId);
     }
 }

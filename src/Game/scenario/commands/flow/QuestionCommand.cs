@@ -6,5 +6,9 @@ public sealed class QuestionCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.Question;
 
-    protected override Routine Run(Arguments args) => UIController.I.ShowQuestion(args.Row);
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var row = args.Row;
+        return () => UIController.I.ShowQuestion(row);
+    }
 }

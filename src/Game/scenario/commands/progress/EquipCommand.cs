@@ -8,13 +8,16 @@ public sealed class EquipCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Equip;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var target = args.Name<MapObjectType>(1);
         var equipment = args.Name<Equipment>(2);
-        if (target == MapObjectType.Player)
+        return () =>
         {
-            StageController.I.Player.Equip(equipment);
-        }
+            if (target == MapObjectType.Player)
+            {
+                StageController.I.Player.Equip(equipment);
+            }
+        };
     }
 }

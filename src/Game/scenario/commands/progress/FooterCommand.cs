@@ -6,5 +6,9 @@ public sealed class FooterCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Footer;
 
-    protected override void Run(Arguments args) => UIController.I.SetFoceFooterInput(args.Flag(1));
+    protected override Action Read(Arguments args)
+    {
+        var force = args.Flag(1);
+        return () => UIController.I.SetFoceFooterInput(force);
+    }
 }

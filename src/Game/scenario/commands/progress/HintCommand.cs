@@ -5,12 +5,15 @@ public sealed class HintCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Hint;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var hintId = args.Integer(1);
-        if (SaveDataService.I.CurrentPlayingData is { } playing)
+        return () =>
         {
-            HintService.I.SetHintId(hintId, playing.SaveId);
-        }
+            if (SaveDataService.I.CurrentPlayingData is { } playing)
+            {
+                HintService.I.SetHintId(hintId, playing.SaveId);
+            }
+        };
     }
 }

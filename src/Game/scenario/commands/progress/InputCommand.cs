@@ -6,5 +6,9 @@ public sealed class InputCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Input;
 
-    protected override void Run(Arguments args) => UIController.I.SetInputBlock(args.Flag(1));
+    protected override Action Read(Arguments args)
+    {
+        var block = args.Flag(1);
+        return () => UIController.I.SetInputBlock(block);
+    }
 }

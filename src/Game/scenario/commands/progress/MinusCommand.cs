@@ -5,5 +5,9 @@ public sealed class MinusCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Minus;
 
-    protected override void Run(Arguments args) => FlagService.I.MinusPhase(args.Integer(1));
+    protected override Action Read(Arguments args)
+    {
+        var flagId = args.Integer(1);
+        return () => FlagService.I.MinusPhase(flagId);
+    }
 }

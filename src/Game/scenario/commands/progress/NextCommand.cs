@@ -6,7 +6,13 @@ public sealed class NextCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.Next;
 
-    protected override Routine Run(Arguments args) => Raise(args.Integer(1), args.Integer(2), args.Flag(3));
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var flagId = args.Integer(1);
+        var phase = args.Integer(2);
+        var showStoryMap = args.Flag(3);
+        return () => Raise(flagId, phase, showStoryMap);
+    }
 
     private static Routine Raise(int flagId, int phase, bool showStoryMap)
     {

@@ -5,5 +5,9 @@ public sealed class PartyAddCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.PartyAdd;
 
-    protected override void Run(Arguments args) => PartyService.I.AddParty(args.Integer(1));
+    protected override Action Read(Arguments args)
+    {
+        var charaId = args.Integer(1);
+        return () => PartyService.I.AddParty(charaId);
+    }
 }

@@ -5,5 +5,9 @@ public sealed class PartyRemoveCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.PartyRemove;
 
-    protected override void Run(Arguments args) => PartyService.I.RemoveParty(args.Integer(1));
+    protected override Action Read(Arguments args)
+    {
+        var charaId = args.Integer(1);
+        return () => PartyService.I.RemoveParty(charaId);
+    }
 }

@@ -6,5 +6,9 @@ public sealed class PlayerCharaChangeCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.PlayerCharaChange;
 
-    protected override void Run(Arguments args) => StageController.I.ChangePlayerChara(args.Integer(1));
+    protected override Action Read(Arguments args)
+    {
+        var charaId = args.Integer(1);
+        return () => StageController.I.ChangePlayerChara(charaId);
+    }
 }

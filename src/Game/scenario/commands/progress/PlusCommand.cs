@@ -5,5 +5,9 @@ public sealed class PlusCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Plus;
 
-    protected override void Run(Arguments args) => FlagService.I.PlusPhase(args.Integer(1));
+    protected override Action Read(Arguments args)
+    {
+        var flagId = args.Integer(1);
+        return () => FlagService.I.PlusPhase(flagId);
+    }
 }

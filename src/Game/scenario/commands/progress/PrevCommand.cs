@@ -5,10 +5,10 @@ public sealed class PrevCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Prev;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var flagId = args.Integer(1);
         var phase = args.Integer(2);
-        FlagService.I.PrevPhase(flagId, phase);
+        return () => FlagService.I.PrevPhase(flagId, phase);
     }
 }

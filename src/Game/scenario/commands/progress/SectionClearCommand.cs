@@ -5,9 +5,13 @@ public sealed class SectionClearCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.SectionClear;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
-        SectionService.I.ClearSection(args.Integer(1));
-        FlagService.I.SetSectionClearFlag();
+        var sectionId = args.Integer(1);
+        return () =>
+        {
+            SectionService.I.ClearSection(sectionId);
+            FlagService.I.SetSectionClearFlag();
+        };
     }
 }

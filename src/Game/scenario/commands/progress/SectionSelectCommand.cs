@@ -6,5 +6,5 @@ public sealed class SectionSelectCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.SectionSelect;
 
-    protected override Routine Run(Arguments args) => TileMapGameController.I.SelectSection();
+    protected override Func<Routine> Read(Arguments args) => () => TileMapGameController.I.SelectSection();
 }

@@ -6,5 +6,9 @@ public sealed class SpeedChangeCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.SpeedChange;
 
-    protected override void Run(Arguments args) => StageController.I.Player.ChangeSpeed(args.Number(1));
+    protected override Action Read(Arguments args)
+    {
+        var rate = args.Number(1);
+        return () => StageController.I.Player.ChangeSpeed(rate);
+    }
 }

@@ -6,7 +6,12 @@ public sealed class ToolAddCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.ToolAdd;
 
-    protected override Routine Run(Arguments args) => Add(args.Integer(1), args.Flag(2));
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var toolId = args.Integer(1);
+        var showDetail = args.Flag(2);
+        return () => Add(toolId, showDetail);
+    }
 
     private static Routine Add(int toolId, bool showDetail)
     {

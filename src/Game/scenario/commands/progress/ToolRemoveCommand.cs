@@ -5,5 +5,9 @@ public sealed class ToolRemoveCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.ToolRemove;
 
-    protected override void Run(Arguments args) => ToolService.I.RemoveTool(args.Integer(1));
+    protected override Action Read(Arguments args)
+    {
+        var toolId = args.Integer(1);
+        return () => ToolService.I.RemoveTool(toolId);
+    }
 }

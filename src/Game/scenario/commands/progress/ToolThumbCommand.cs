@@ -5,12 +5,15 @@ public sealed class ToolThumbCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.ToolThumb;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var thumbId = args.Integer(1);
-        if (SaveDataService.I.CurrentPlayingData is { } playing)
+        return () =>
         {
-            playing.ThumbId = thumbId;
-        }
+            if (SaveDataService.I.CurrentPlayingData is { } playing)
+            {
+                playing.ThumbId = thumbId;
+            }
+        };
     }
 }

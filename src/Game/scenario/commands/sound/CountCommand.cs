@@ -10,20 +10,24 @@ public abstract class CountCommand : InstantCommand
     /// <summary>The countdown counts frames of the target rate rather than the frames' real durations.</summary>
     protected abstract bool ByFrame { get; }
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var wait = args.Integer(1);
         var eventId = args.Integer(2);
         var mapIds = args.IntegerList(3);
         var isShowUI = args.Flag(4);
         var start = args.StrictFlag(5);
-        if (start)
+        var byFrame = ByFrame;
+        return () =>
         {
-            TimeController.I.SetTimerInMap(wait, eventId, mapIds, ByFrame, isShowUI);
-        }
-        else
-        {
-            TimeController.I.StopTimer();
-        }
+            if (start)
+            {
+                TimeController.I.SetTimerInMap(wait, eventId, mapIds, byFrame, isShowUI);
+            }
+            else
+            {
+                TimeController.I.StopTimer();
+            }
+        };
     }
 }

@@ -10,12 +10,19 @@ public abstract class LoopChannelCommand : InstantCommand
 
     protected abstract NQAudio Channel { get; }
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var rate = args.Number(2);
         var fade = args.Number(3);
+        var stop = args.IsNone(1);
+        var path = Folder + args.Text(1);
+        return () => Play(stop, path, rate, fade);
+    }
+
+    private void Play(bool stop, string path, float rate, float fade)
+    {
         var channel = Channel;
-        if (args.IsNone(1))
+        if (stop)
         {
             if (fade > 0)
             {
@@ -29,7 +36,6 @@ public abstract class LoopChannelCommand : InstantCommand
             return;
         }
 
-        var path = Folder + args.Text(1);
         var loadType = GL.GetLoadType(path);
         if (fade > 0)
         {

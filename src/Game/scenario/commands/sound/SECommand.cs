@@ -7,10 +7,10 @@ public sealed class SECommand : InstantCommand
 
     public override CommandType CommandType => CommandType.SE;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var path = Folder + args.Text(1);
         var rate = args.Number(2);
-        GA.I.SE.PlayOneShot(path, rate, GL.GetLoadType(path));
+        return () => GA.I.SE.PlayOneShot(path, rate, GL.GetLoadType(path));
     }
 }

@@ -5,11 +5,15 @@ public sealed class VibrateCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Vibrate;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
-        if (NQUtil.TryParse(args.Text(1), out Vibration.Time time))
+        var name = args.Text(1);
+        return () =>
         {
-            Vibration.Vibrate(time);
-        }
+            if (NQUtil.TryParse(name, out Vibration.Time time))
+            {
+                Vibration.Vibrate(time);
+            }
+        };
     }
 }

@@ -5,5 +5,9 @@ public sealed class WaitCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.Wait;
 
-    protected override Routine Run(Arguments args) => Wait.Seconds(args.Number(1));
+    protected override Func<Routine> Read(Arguments args)
+    {
+        var seconds = args.Number(1);
+        return () => Wait.Seconds(seconds);
+    }
 }

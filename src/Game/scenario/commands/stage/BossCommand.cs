@@ -8,7 +8,7 @@ public sealed class BossCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Boss;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         switch (args.Text(1))
         {
@@ -20,5 +20,7 @@ public sealed class BossCommand : InstantCommand
                 args.Number(3);
                 break;
         }
+
+        return Nothing;
     }
 }

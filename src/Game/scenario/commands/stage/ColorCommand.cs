@@ -8,12 +8,12 @@ public sealed class ColorCommand : WaitingCommand
 {
     public override CommandType CommandType => CommandType.Color;
 
-    protected override Routine Run(Arguments args)
+    protected override Func<Routine> Read(Arguments args)
     {
         var target = args.Name<MapObjectType>(1);
         var objId = args.Integer(2);
         var color = new Color(args.Number(3), args.Number(4), args.Number(5), args.Number(6));
         var dur = args.Number(7);
-        return StageController.I.ChangeColor(target, objId, color, dur);
+        return () => StageController.I.ChangeColor(target, objId, color, dur);
     }
 }

@@ -6,12 +6,12 @@ public sealed class EnemyCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Enemy;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var enemyId = args.Integer(1);
         var spawnId = args.Integer(2);
         var objId = args.Integer(3);
         var interval = args.Number(4);
-        StageController.I.AddEnemy(enemyId, spawnId, interval, objId);
+        return () => StageController.I.AddEnemy(enemyId, spawnId, interval, objId);
     }
 }

@@ -6,17 +6,20 @@ public sealed class EnemyRemoveCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.EnemyRemove;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var objId = args.Integer(1);
         var isStopChase = args.StrictFlag(2);
-        if (objId != 0)
+        return () =>
         {
-            StageController.I.RemoveEnemy(objId, isStopChase);
-        }
-        else
-        {
-            StageController.I.RemoveAllEnemy(isStopChase);
-        }
+            if (objId != 0)
+            {
+                StageController.I.RemoveEnemy(objId, isStopChase);
+            }
+            else
+            {
+                StageController.I.RemoveAllEnemy(isStopChase);
+            }
+        };
     }
 }

@@ -6,11 +6,11 @@ public sealed class NPCCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.NPC;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var npcId = args.Integer(1);
         var spawnId = args.Integer(2);
         var objId = args.Integer(3);
-        StageController.I.AddNPC(npcId, spawnId, objId);
+        return () => StageController.I.AddNPC(npcId, spawnId, objId);
     }
 }

@@ -8,12 +8,12 @@ public sealed class SpriteCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Sprite;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var target = args.Name<MapObjectType>(1);
         var objId = args.Integer(2);
         var sheet = args.Text(3);
         var sprite = args.Text(4);
-        StageController.I.SetSprite(target, objId, sprite, sheet);
+        return () => StageController.I.SetSprite(target, objId, sprite, sheet);
     }
 }

@@ -8,11 +8,11 @@ public sealed class VisibleCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Visible;
 
-    protected override void Run(Arguments args)
+    protected override Action Read(Arguments args)
     {
         var target = args.Name<MapObjectType>(1);
         var objId = args.Integer(2);
         var visible = args.Flag(3);
-        StageController.I.SetVisible(target, objId, visible);
+        return () => StageController.I.SetVisible(target, objId, visible);
     }
 }

@@ -1,0 +1,54 @@
+using Vorlane.ContentTool;
+
+namespace Vorlane.Tests;
+
+public sealed class AssetCheckTests : IDisposable
+{
+    private readonly MapFixture _maps = new();
+
+    public void Dispose() => _maps.Dispose();
+
+    private IReadOnlyList<string> Check(string file) =>
+    [
+        .. ContentCheck.Run(MasterContent.Load(_maps.Folder, ContentTool.MasterSchema.Game), ContentCheck.AssetRules).Errors
+            .Where(error => error.File == file).Select(error => error.ToString()),
+    ];
+
+    // A sound is looked for in the store the game loads it from: doorkick is built in, se_quiet is downloaded.
+    [Theory]
+    [InlineData("SE,4,se_quiet,1", "", "maps/90001/scenario.csv:5: val01 'se_quiet' names Sounds/SE/se_quiet, which packs/ does not hold")]
+    [InlineData("SE,4,se_quiet,1", "packs/Sounds/SE/se_quiet.wav", null)]
+    [InlineData("SE,4,se_quiet,1", "buildin/Sounds/SE/se_quiet.wav", "maps/90001/scenario.csv:5: val01 'se_quiet' names Sounds/SE/se_quiet, which packs/ does not hold")]
+    [InlineData("SE,4,doorkick,1", "packs/Sounds/SE/doorkick.wav", "maps/90001/scenario.csv:5: val01 'doorkick' names Sounds/SE/doorkick, which buildin/ does not hold")]
+    [InlineData("SE,4,doorkick,1", "buildin/Sounds/SE/doorkick.ogg", null)]
+    [InlineData("BGM,4,none,1,0", "", null)]
+    [InlineData("BGS,4,bgs_rain,1,0", "packs/Sounds/BGS/bgs_rain.ogg", null)]
+    [InlineData("Movie,4,Prologue,0", "", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which packs/ does not hold")]
+    [InlineData("Effect,4,Fog_Wind,true", "buildin/Prefabs/Effect/Fog_Wind.json", null)]
+    [InlineData("CameraMask,4,light_02", "packs/Sprites/CameraMask/light_02.sheet.json", null)]
+    public void A_script_row_names_an_asset_of_the_store_it_is_loaded_from(string row, string present, string? expected)
+    {
+        File.AppendAllText(_maps[MapFixture.Script], $"9,5,{row}{new string(',', 13 - 1 - row.Split(',').Length - 1)}90001\n");
+        if (present.Length > 0)
+        {
+            _maps.Write(present, "");
+        }
+
+        Assert.Equal(expected is null ? [] : [expected], Check(MapFixture.Script));
+    }
+
+    [Fact]
+    public void A_speaker_needs_a_portrait_and_a_character_its_pictures_and_template()
+    {
+        var text = Check("master/ingame/chara.csv");
+
+        Assert.Contains("master/ingame/chara.csv:2: chara_id 1 names Prefabs/Chara/Chara_01, which buildin/ does not hold", text);
+        foreach (var name in new[] { "Sprites/CharaThumb/thumb_chara_1", "Sprites/Chara/chara_01_00_00_m", "Prefabs/Chara/Chara_01" })
+        {
+            _maps.Write($"buildin/{name}.png", "");
+        }
+
+        Assert.DoesNotContain(Check("master/ingame/chara.csv"), error => error.StartsWith("master/ingame/chara.csv:2:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Check("master/ingame/text.csv"), error => error.Contains("thumb_chara_1,", StringComparison.Ordinal));
+    }
+}
