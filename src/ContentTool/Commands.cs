@@ -27,16 +27,6 @@ public static class Commands
         try
         {
             var report = ContentBuild.Run(contentFolder, outFolder, settings.MasterScramble, MasterSchema.Game);
-            if (!report.HasErrors)
-            {
-                // Missing art does not stop a build; it is told, and the check fails on it.
-                var missing = ContentCheck.Run(MasterContent.Load(contentFolder, MasterSchema.Game), ContentCheck.AssetRules);
-                foreach (var error in missing.Errors)
-                {
-                    Console.WriteLine($"not there yet: {ToolPaths.Shown(Path.Join(contentFolder, error.File))}:{error.Line}: {error.What}");
-                }
-            }
-
             return Tell(report, contentFolder, $"Built {ToolPaths.Shown(outFolder)}.");
         }
         catch (Exception exception) when (exception.IsFileError())

@@ -6,6 +6,23 @@ public sealed class AssetCheckTests : IDisposable
 {
     private readonly MapFixture _maps = new();
 
+    public AssetCheckTests()
+    {
+        // The cases say for themselves which of these are there.
+        foreach (var shipped in new[]
+        {
+            "Sounds/SE/doorkick", "Movie/Prologue", "Sprites/CharaThumb/thumb_chara_1", "Sprites/Chara/chara_01_00_00_m",
+            "Prefabs/Chara/Chara_01",
+        })
+        {
+            var folder = Path.GetDirectoryName(_maps[$"buildin/{shipped}"])!;
+            foreach (var file in Directory.EnumerateFiles(folder, Path.GetFileName(shipped) + ".*"))
+            {
+                File.Delete(file);
+            }
+        }
+    }
+
     public void Dispose() => _maps.Dispose();
 
     private IReadOnlyList<string> Check(string file) =>
@@ -14,7 +31,8 @@ public sealed class AssetCheckTests : IDisposable
             .Where(error => error.File == file).Select(error => error.ToString()),
     ];
 
-    // A sound is looked for in the store the game loads it from: doorkick is built in, se_quiet is downloaded.
+    // An asset is looked for in the store the game loads it from: doorkick is built in, se_quiet is downloaded, and
+    // movies and camera masks are always read from the application.
     [Theory]
     [InlineData("SE,4,se_quiet,1", "", "maps/90001/scenario.csv:5: val01 'se_quiet' names Sounds/SE/se_quiet, which packs/ does not hold")]
     [InlineData("SE,4,se_quiet,1", "packs/Sounds/SE/se_quiet.wav", null)]
@@ -23,9 +41,12 @@ public sealed class AssetCheckTests : IDisposable
     [InlineData("SE,4,doorkick,1", "buildin/Sounds/SE/doorkick.ogg", null)]
     [InlineData("BGM,4,none,1,0", "", null)]
     [InlineData("BGS,4,bgs_rain,1,0", "packs/Sounds/BGS/bgs_rain.ogg", null)]
-    [InlineData("Movie,4,Prologue,0", "", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which packs/ does not hold")]
+    [InlineData("Movie,4,Prologue,0", "", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which buildin/ does not hold")]
+    [InlineData("Movie,4,Prologue,0", "packs/Movie/Prologue.avi", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which buildin/ does not hold")]
+    [InlineData("Movie,4,Prologue,0", "buildin/Movie/Prologue.avi", null)]
     [InlineData("Effect,4,Fog_Wind,true", "buildin/Prefabs/Effect/Fog_Wind.json", null)]
-    [InlineData("CameraMask,4,light_02", "packs/Sprites/CameraMask/light_02.sheet.json", null)]
+    [InlineData("CameraMask,4,light_02", "packs/Sprites/CameraMask/light_02.png", "maps/90001/scenario.csv:5: val01 'light_02' names Sprites/CameraMask/light_02, which buildin/ does not hold")]
+    [InlineData("CameraMask,4,light_02", "buildin/Sprites/CameraMask/light_02.png", null)]
     public void A_script_row_names_an_asset_of_the_store_it_is_loaded_from(string row, string present, string? expected)
     {
         File.AppendAllText(_maps[MapFixture.Script], $"9,5,{row}{new string(',', 13 - 1 - row.Split(',').Length - 1)}90001\n");

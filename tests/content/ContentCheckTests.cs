@@ -22,7 +22,7 @@ public sealed class ContentCheckTests : IDisposable
         var content = MasterContent.Load(Repository.PathOf("content"), MasterSchema.Game);
 
         // The art is still being drawn; what of it is missing the check tells on its own.
-        Assert.Empty(ContentCheck.RunForBuild(content).Errors);
+        Assert.Empty(ContentCheck.Run(content).Errors);
         Assert.All(MasterSchema.Game.Groups, group => Assert.NotEmpty(group.Tables));
     }
 
@@ -117,7 +117,6 @@ public sealed class ContentCheckTests : IDisposable
         RepositoryContent.CopyTo(copy, "");
         var settings = Repository.PathOf("src/Desktop/settings.json");
         Assert.Equal(0, Commands.Build(copy.Path, copy["first"], settings));
-        StandInForMissingArt(copy);
         Assert.Equal(0, Commands.Check(copy.Path));
         Assert.Equal(0, Commands.Build(copy.Path, copy["built"], settings));
 
@@ -127,19 +126,5 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(1, Commands.Build(copy.Path, copy["again"], settings));
         Assert.False(Directory.Exists(copy["again"]));
         Assert.Equal(2, Commands.Build(copy.Path, copy["again"], copy["no-settings.json"]));
-    }
-
-    // The art that the content names but that is still being drawn, as raw files in their stores.
-    private static void StandInForMissingArt(TempFolder copy)
-    {
-        var missing = ContentCheck.Run(MasterContent.Load(copy.Path, MasterSchema.Game), ContentCheck.AssetRules).Errors;
-        foreach (var error in missing)
-        {
-            var named = error.What[(error.What.IndexOf(" names ", StringComparison.Ordinal) + 7)..];
-            var path = named[..named.IndexOf(',', StringComparison.Ordinal)];
-            var store = named[(named.LastIndexOf("which ", StringComparison.Ordinal) + 6)..named.IndexOf('/', named.LastIndexOf("which ", StringComparison.Ordinal))];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy[$"{store}/{path}.bytes"])!);
-            File.WriteAllBytes(copy[$"{store}/{path}.bytes"], [0]);
-        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class MapCheckTests : IDisposable
     public void Dispose() => _maps.Dispose();
 
     private IReadOnlyList<string> Check() =>
-        [.. ContentCheck.RunForBuild(MasterContent.Load(_maps.Folder, MasterSchema.Game)).Errors.Select(error => error.ToString())];
+        [.. ContentCheck.RunWithoutArt(MasterContent.Load(_maps.Folder, MasterSchema.Game)).Errors.Select(error => error.ToString())];
 
     [Fact]
     public void Two_rooms_that_name_only_what_exists_pass() => Assert.Empty(Check());

@@ -5,7 +5,8 @@ namespace Vorlane.Tests;
 /// <summary>
 /// The master rows that the home screen and the new-game popups read, put into the booted game's memory: a part that takes
 /// a typed name with an open and a locked chapter, a part that starts at once, a special-mode part, and two levels of which
-/// the second waits for the first to be cleared.
+/// the second waits for the first to be cleared. They replace the shipped rows of those tables, so the tests keep to
+/// what they set up.
 /// </summary>
 public static class OutGameRows
 {
@@ -25,6 +26,8 @@ public static class OutGameRows
     public static void Add()
     {
         var inGame = GM.M.InGame;
+        inGame.Chara.Cache.Clear();
+        inGame.Level.Cache.Clear();
         inGame.Chara.Cache.AddRange([
             new CharaDTO { Id = 901, CharaId = 1, Name = "れんじ" },
             new CharaDTO { Id = 902, CharaId = 2, Name = "かなめ" }]);
@@ -33,6 +36,8 @@ public static class OutGameRows
             new LevelDTO { Id = 902, LevelId = 2, LevelName = NormalName, UnlockLevel = 1 }]);
 
         var outGame = GM.M.OutGame;
+        outGame.Part.Cache.Clear();
+        outGame.Chapter.Cache.Clear();
         outGame.Part.Cache.AddRange([
             new PartDTO { Id = 901, PartId = NamedPart, CharaId = 1, IsInputPlayerName = 1, DisplayOrder = 1, IsDisplay = 1 },
             new PartDTO { Id = 902, PartId = QuickPart, CharaId = 2, DisplayOrder = 2, IsDisplay = 1 },

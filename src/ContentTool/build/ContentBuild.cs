@@ -20,7 +20,7 @@ public static class ContentBuild
     public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema)
     {
         var content = MasterContent.Load(contentFolder, schema);
-        var report = ContentCheck.RunForBuild(content);
+        var report = ContentCheck.Run(content);
         if (report.HasErrors)
         {
             return report;

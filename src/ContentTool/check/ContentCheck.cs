@@ -33,17 +33,14 @@ public static class ContentCheck
         new GlyphRule(),
     ];
 
-    /// <summary>
-    /// The rules that the check enforces beyond those of a build: that the pictures, sounds and templates that the
-    /// content names are there. A working copy builds while its art is still being drawn; the check tells what is missing.
-    /// </summary>
+    /// <summary>That the pictures, sounds and templates that the content names are there.</summary>
     public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule()];
 
     /// <summary>Every rule, for the application's own version.</summary>
     public static CheckReport Run(MasterContent content) => Run(content, [.. Rules(NQAppVersion.GetAppVersion()), .. AssetRules]);
 
-    /// <summary>The rules without which content does not build, for the application's own version.</summary>
-    public static CheckReport RunForBuild(MasterContent content) => Run(content, Rules(NQAppVersion.GetAppVersion()));
+    /// <summary>Every rule but those of the art, for the application's own version.</summary>
+    public static CheckReport RunWithoutArt(MasterContent content) => Run(content, Rules(NQAppVersion.GetAppVersion()));
 
     public static CheckReport Run(MasterContent content, IReadOnlyList<IContentRule> rules)
     {

@@ -6,8 +6,8 @@ namespace Vorlane.ContentTool;
 
 /// <summary>
 /// Every picture, sound, movie and effect template that a script row or a master row names lies in the store the game
-/// loads it from: under buildin/ when its path is in the built-in list, else under packs/. The paths are made as the
-/// game makes them.
+/// loads it from: under buildin/ when its path is in the built-in list or the game always reads it there (camera masks
+/// and movies), else under packs/. The paths are made as the game makes them.
 /// </summary>
 public sealed class AssetRule : IContentRule
 {
@@ -30,7 +30,7 @@ public sealed class AssetRule : IContentRule
 
         var index = new ContentIndex(content);
         check.Column(index.Master("map"), "bgm", "Sounds/BGM/");
-        check.Column(index.Master("map"), "mask", ResourceData.CameraMaskSpritePath);
+        check.Column(index.Master("map"), "mask", ResourceData.CameraMaskSpritePath, builtIn: true);
         check.Column(index.Master("map_obj_anim"), "se", GlobalConst.ResourceData.SePath);
         check.Column(index.Master("tool"), "img_path", "Sprites/Tool/");
         check.Ids(index.Master("text"), "chara_id", GlobalConst.ResourceData.Sprite.CharaThumb);
@@ -51,13 +51,13 @@ public sealed class AssetRule : IContentRule
                 check.Named(scenario, row, "val01", GlobalConst.ResourceData.SePath, noneMeansNothing: false);
                 break;
             case "CameraMask":
-                check.Named(scenario, row, "val01", ResourceData.CameraMaskSpritePath);
+                check.Named(scenario, row, "val01", ResourceData.CameraMaskSpritePath, builtIn: true);
                 break;
             case "Effect":
                 check.Named(scenario, row, "val01", EffectVM.EffectPath + "/", noneMeansNothing: false);
                 break;
             case "Movie":
-                check.Named(scenario, row, "val01", GlobalConst.ResourceData.MoviePath, noneMeansNothing: false);
+                check.Named(scenario, row, "val01", GlobalConst.ResourceData.MoviePath, noneMeansNothing: false, builtIn: true);
                 break;
         }
     }
@@ -67,20 +67,21 @@ public sealed class AssetRule : IContentRule
     {
         private readonly Dictionary<string, HashSet<string>> _folders = new(StringComparer.Ordinal);
 
-        public void Named(CsvFile file, CsvRow row, string column, string folder, bool noneMeansNothing = true)
+        /// <param name="builtIn">The game reads this kind of asset from the built-in store whatever its path.</param>
+        public void Named(CsvFile file, CsvRow row, string column, string folder, bool noneMeansNothing = true, bool builtIn = false)
         {
             var name = file.Cell(row, column) ?? "";
             if (!(noneMeansNothing && ContentIndex.IsNone(name)))
             {
-                Need(file, row, $"{column} '{name}'", folder + name);
+                Need(file, row, $"{column} '{name}'", folder + name, builtIn);
             }
         }
 
-        public void Column(CsvFile? file, string column, string folder)
+        public void Column(CsvFile? file, string column, string folder, bool builtIn = false)
         {
             foreach (var row in file?.Rows.Where(file.IsWhole) ?? [])
             {
-                Named(file!, row, column, folder);
+                Named(file!, row, column, folder, builtIn: builtIn);
             }
         }
 
@@ -98,9 +99,9 @@ public sealed class AssetRule : IContentRule
             }
         }
 
-        private void Need(CsvFile file, CsvRow row, string what, string path)
+        private void Need(CsvFile file, CsvRow row, string what, string path, bool builtIn = false)
         {
-            var store = GL.GetLoadType(path) == LoadType.BuildIn ? MapContent.BuildInFolder : PackContent.PacksFolder;
+            var store = builtIn || GL.GetLoadType(path) == LoadType.BuildIn ? MapContent.BuildInFolder : PackContent.PacksFolder;
             if (!Holds(store, path))
             {
                 report.Add(file.Path, row.Line, $"{what} names {path}, which {store}/ does not hold");
