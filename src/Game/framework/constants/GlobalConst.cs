@@ -60,9 +60,6 @@ public static class GlobalConst
             "Sounds/SE/doorkick", "Sounds/SE/dooropen", "Sounds/SE/elevator", "Sounds/SE/pouring", "Sounds/SE/roomchime",
             "Sounds/SE/se_bus", "Sounds/SE/se_closet", "Sounds/SE/se_comical_fall", "Sounds/SE/se_doa", "Sounds/SE/se_get_item",
             "Sounds/SE/se_get_coin", "Sounds/SE/switchpush", "Sounds/SE/waterpickup",
-
-            // What the opening plays and shows before the first download.
-            "Sounds/BGM/bgm_station", "Sounds/SE/se_tap", "Sounds/SE/se_footstep", "Sounds/SE/se_text", "Sprites/Tool/001",
         ];
 
         public static class Prefab

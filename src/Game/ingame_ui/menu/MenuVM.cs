@@ -20,7 +20,7 @@ public sealed class MenuVM : Component
     /// <summary>Builds the menu's place under the interface's canvas; the panel comes at the first opening.</summary>
     public static MenuVM Build(Widget canvas)
     {
-        var root = new Widget("Menu").Fill();
+        var root = new Widget("Menu").Fill().With(new UiCanvas { SortOrder = UiLayers.Menu });
         canvas.AddChild(root);
         return root.Add(new MenuVM { _root = root });
     }

@@ -189,7 +189,7 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
         }
 
         PlayWalkStop();
-        if (!ExistBlockingObject(Orientation, out var hit) || hit.Node is not { } ahead)
+        if (!ExistBlockingObject(Orientation, out var hit) || Ahead(hit, Orientation) is not { } ahead)
         {
             return;
         }
@@ -217,7 +217,7 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
             return;
         }
 
-        if (!ExistBlockingObject(Orientation, out var hit) || hit.Node?.Get<ScanObject>() is not { } scan)
+        if (!ExistBlockingObject(Orientation, out var hit) || Ahead(hit, Orientation)?.Get<ScanObject>() is not { } scan)
         {
             return;
         }
@@ -331,10 +331,35 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
     protected override void OnFailedMove(RaycastHit hit)
     {
         PlayWalkStop();
-        if (hit.Node?.Get<ExitObject>() is { } exit)
+        if (Ahead(hit, Orientation)?.Get<ExitObject>() is { } exit)
         {
             RaiseExit(exit);
         }
+    }
+
+    /// <summary>
+    /// What stands in the cell ahead. A door, a notice or a hook is often set into a wall, whose box the cast may meet
+    /// first; the object of the cell then counts, not the wall around it.
+    /// </summary>
+    private Node? Ahead(RaycastHit hit, Direction dir)
+    {
+        if (hit.Node is not { } node || node.Get<MapObject>() is not null)
+        {
+            return hit.Node;
+        }
+
+        var step = MapGrid.Step(dir);
+        var centre = new Vector2(Node.Position.X + step.X, Node.Position.Y + step.Y);
+        var found = Physics.OverlapBox(new Rect(centre.X - 0.25f, centre.Y - 0.25f, 0.5f, 0.5f), blockingLayer, _overlaps);
+        for (var i = 0; i < found; i++)
+        {
+            if (_overlaps[i].Node.Get<MapObject>() is not null)
+            {
+                return _overlaps[i].Node;
+            }
+        }
+
+        return node;
     }
 
     protected override void OnDestroy()
