@@ -32,6 +32,7 @@ public sealed class PlayConductor : IDisposable
     public const int LockText = 11;
     public const int QuestionText = 12;
     public const int TrapDeath = 1;
+    public const int RandomDeath = 2;
 
     public const string FirstPage = "古い木箱だ。";
     public const string SecondPage = "中は空っぽだった。";
@@ -48,6 +49,7 @@ public sealed class PlayConductor : IDisposable
         App.Param("ingame_player_carry_rate", 1);
         App.Param("ingame_player_rescan_interval", 0);
         App.Param("ingame_hideable_object_hide_time", 3);
+        App.Param("random_enemy_dead_id", RandomDeath);
         NQGlobalUI.Create();
         AddRows();
         PlayField.ShipArt();
@@ -150,6 +152,7 @@ public sealed class PlayConductor : IDisposable
             new TextDTO { Id = 4, TextId = 13, Desc = "開ける" },
             new TextDTO { Id = 5, TextId = 14, Desc = "やめる" },
             new TextDTO { Id = 6, TextId = 15, Desc = "ふたは重かった。" }]);
+        // The answers stand on the second and third buttons: the first place is left empty.
         inGame.SelectContent.Cache.Add(new SelectContentDTO { Id = 1, SelectId = 1, TextId = QuestionText, FlagCnd = FLAG_CND.NONE });
         inGame.SelectAnswer.Cache.AddRange([
             new SelectAnswerDTO { Id = 1, AnswerId = 1, SelectId = 1, SortOrder = 1, TextId = 13, ResultTextId = 15, MapId = RoomA, CmdId = 30 },
@@ -165,6 +168,7 @@ public sealed class PlayConductor : IDisposable
             MapId = RoomB,
             CmdId = 31,
         });
+        inGame.Dead.Cache.Add(new DeadDTO { Id = 2, DeadId = RandomDeath, RestartMapId = RoomB, RestartPlayerDir = "Up", MapId = RoomA });
     }
 
     // A well beside the pillar in the middle of the room, entered from any side.
