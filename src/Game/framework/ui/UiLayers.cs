@@ -24,6 +24,9 @@ public static class UiLayers
     /// <summary>Message, story, choice and scan panels, and the tap catcher.</summary>
     public const int TextPanels = 30;
 
+    /// <summary>The in-game menu: over the play, its pad and its panels, under the banner and the popups it opens.</summary>
+    public const int Menu = 40;
+
     /// <summary>
     /// The advertisement banner: over the layers above, which keep their controls out of its strip, and under popups, so
     /// that it never covers one.
