@@ -93,7 +93,7 @@ public sealed class PlayField : IDisposable
         return JsonSerializer.SerializeToUtf8Bytes(document);
     }
 
-    private static void Ship(string root, string path, byte[] bytes)
+    internal static void Ship(string root, string path, byte[] bytes)
     {
         var file = Path.Join(Engine.App.AppFolder, root, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -101,7 +101,7 @@ public sealed class PlayField : IDisposable
     }
 
     // A floor and a wall tile, a door and a crate, and a character of twelve frames, each a block of its own colour.
-    private static void ShipArt()
+    internal static void ShipArt()
     {
         Ship("AssetBundle", "Sprites/Map/fixture_tiles.png", Picture(32, 16, (x, _) => x < 16 ? (0x2b, 0x3a, 0x45) : (0x14, 0x55, 0x5a)));
         Ship("AssetBundle", "Sprites/Map/fixture_props.png", Picture(32, 16, (x, y) => x < 16 ? (0xc8, 0x8a, 0x2e) : y < 4 ? (0x6b, 0x4a, 0x2a) : (0x8a, 0x62, 0x38)));

@@ -23,8 +23,7 @@ public sealed partial class UIController
                 yield return ShowFlavor(textId);
                 break;
             case PanelType.Select:
-                yield return ShowMsg(textId);
-                yield return ShowSelect(selectId);
+                yield return ShowQuestion(textId, selectId);
                 break;
             case PanelType.Story:
                 yield return ShowStory(textId);
@@ -41,13 +40,52 @@ public sealed partial class UIController
         yield return turn.Take();
         try
         {
-            yield return panel.Show(false);
-            yield return panel.Insert(textId);
-            yield return panel.Hide(false);
+            yield return Read(panel, textId);
         }
         finally
         {
             turn.Release();
+        }
+    }
+
+    private static Routine Read(TextPanelVM panel, int textId)
+    {
+        yield return panel.Show(false);
+        yield return panel.Insert(textId);
+        yield return panel.Hide(false);
+    }
+
+    /// <summary>
+    /// Asks a question, offers its choice and shows the answer's result, then runs the answer's script. The message panel
+    /// stays this script's for the whole exchange, so that a message of another script does not come up over the choice.
+    /// </summary>
+    private Routine ShowQuestion(int textId, int selectId)
+    {
+        SelectAnswerDTO? answer;
+        yield return _msgTurn.Take();
+        try
+        {
+            if (textId != 0)
+            {
+                yield return Read(_msg!, textId);
+            }
+
+            var choosing = new SelectAnswerDTO?[1];
+            yield return Choose(selectId, choosing);
+            answer = choosing[0];
+            if (answer is { ResultTextId: not 0 })
+            {
+                yield return Read(_msg!, answer.ResultTextId);
+            }
+        }
+        finally
+        {
+            _msgTurn.Release();
+        }
+
+        if (answer is { CmdId: not 0 })
+        {
+            yield return CommandGame.CommandManager.I.Exce(answer.CmdId, answer.MapId);
         }
     }
 
@@ -66,10 +104,9 @@ public sealed partial class UIController
         }
     }
 
-    /// <summary>Offers a choice, then shows the chosen answer's result and runs its script.</summary>
-    private Routine ShowSelect(int selectId)
+    /// <summary>Offers a choice and waits for a tap; the answer tapped, or none, goes into the one-element box.</summary>
+    private Routine Choose(int selectId, SelectAnswerDTO?[] chosen)
     {
-        SelectAnswerDTO? answer;
         yield return _selectTurn.Take();
         try
         {
@@ -82,26 +119,11 @@ public sealed partial class UIController
             }
 
             yield return _select.Hide(false);
-            answer = _select.GetSelectAnswer();
+            chosen[0] = _select.GetSelectAnswer();
         }
         finally
         {
             _selectTurn.Release();
-        }
-
-        if (answer is null)
-        {
-            yield break;
-        }
-
-        if (answer.ResultTextId != 0)
-        {
-            yield return ShowMsg(answer.ResultTextId);
-        }
-
-        if (answer.CmdId != 0)
-        {
-            yield return CommandGame.CommandManager.I.Exce(answer.CmdId, answer.MapId);
         }
     }
 }

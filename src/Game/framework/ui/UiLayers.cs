@@ -24,7 +24,7 @@ public static class UiLayers
     /// <summary>Message, story, choice and scan panels, and the tap catcher.</summary>
     public const int TextPanels = 30;
 
-    /// <summary>The in-game menu, over the play and its panels.</summary>
+    /// <summary>The in-game menu: over the play, its pad and its panels, under the banner and the popups it opens.</summary>
     public const int Menu = 40;
 
     /// <summary>

@@ -17,7 +17,10 @@ public sealed class MenuVM : Component
     /// <summary>The panel, once the menu has been opened.</summary>
     public MenuPanelVM? Panel => _menuPanel;
 
-    /// <summary>Builds the menu's place under the interface's canvas; the panel comes at the first opening.</summary>
+    /// <summary>
+    /// Builds the menu's place under the interface's canvas, on a layer of its own so that it is over the pad; the panel
+    /// comes at the first opening.
+    /// </summary>
     public static MenuVM Build(Widget canvas)
     {
         var root = new Widget("Menu").Fill().With(new UiCanvas { SortOrder = UiLayers.Menu });

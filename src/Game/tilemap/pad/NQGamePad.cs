@@ -33,6 +33,7 @@ public sealed class NQGamePad : Component
     private bool _isFix = true;
     private bool _isTouchDown;
     private bool _isTouchUp;
+    private bool _isKeyOnPad;
 
     public required NQGamePadView _view { get; init; }
 
@@ -99,22 +100,27 @@ public sealed class NQGamePad : Component
         _rect = (Widget)Node;
     }
 
-    // Space and Enter tap the pad: down on the press, up on the release, as a finger would.
+    // Space and Enter tap the pad: down on the press, up on the release, as a finger would. Like a finger, a key is on
+    // the pad only from a press that reached it: the release of a press that closed a message over the pad is no tap.
     protected override void OnUpdate()
     {
-        if (!EventSystem.IsReachable(_rect))
+        var isReachable = EventSystem.IsReachable(_rect);
+        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter))
         {
-            return;
+            _isKeyOnPad = isReachable;
+            if (isReachable && _isTouchDown)
+            {
+                _onDown.OnNext(Unit.Default);
+            }
         }
 
-        if (_isTouchDown && (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter)))
+        if (_isKeyOnPad && (Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter)))
         {
-            _onDown.OnNext(Unit.Default);
-        }
-
-        if (_isTouchUp && (Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter)))
-        {
-            _onUp.OnNext(Unit.Default);
+            _isKeyOnPad = false;
+            if (_isTouchUp)
+            {
+                _onUp.OnNext(Unit.Default);
+            }
         }
     }
 

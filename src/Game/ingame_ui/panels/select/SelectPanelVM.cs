@@ -43,9 +43,28 @@ public sealed class SelectPanelVM(SelectPanelView view, SelectPanelModel prop) :
         _prop.IsSelect = true;
     }
 
-    /// <summary>The answer of the button tapped, by its position in the answer list; none when there is no such answer.</summary>
-    public SelectAnswerDTO? GetSelectAnswer() =>
-        _prop.IsSelect && _prop.SelectVal >= 0 && _prop.SelectVal < _prop.AnswerList.Count ? _prop.AnswerList[_prop.SelectVal] : null;
+    /// <summary>
+    /// The answer of the button tapped; none when no answer stands there. Each answer stands at the button of its sort
+    /// order, and sort orders may skip a place, so the answer is found by its order rather than by its place in the list.
+    /// </summary>
+    public SelectAnswerDTO? GetSelectAnswer()
+    {
+        if (!_prop.IsSelect)
+        {
+            return null;
+        }
+
+        var answers = _prop.AnswerList;
+        for (var i = 0; i < answers.Count; i++)
+        {
+            if (answers[i].SortOrder == _prop.SelectVal)
+            {
+                return answers[i];
+            }
+        }
+
+        return null;
+    }
 
     protected override void Bind()
     {

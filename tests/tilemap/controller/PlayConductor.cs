@@ -1,0 +1,230 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using NQ.Database;
+using TileMapGame;
+using TileMapGame.Config;
+
+namespace Vorlane.Tests;
+
+/// <summary>
+/// A play built as the in-game scene builds it: the stage, the in-game interface, the countdown and the conductor, started
+/// from a save on the fixture room. Two rooms of one group, each with the room's door, crate, trap and scan spot and a well
+/// to hide in. Every script raises a flag of its own, so a test reads off which scripts ran and how often.
+/// </summary>
+public sealed class PlayConductor : IDisposable
+{
+    public const int RoomA = 911;
+    public const int RoomB = 912;
+
+    public const int ExitBeforeFlag = 2;
+    public const int ExitAfterFlag = 3;
+    public const int UnlockFlag = 4;
+    public const int ItemBeforeFlag = 5;
+    public const int ItemAfterFlag = 6;
+    public const int TrapFlag = 7;
+    public const int HideFlag = 8;
+    public const int EntryFlag = 9;
+    public const int AnswerFlag = 10;
+    public const int DeathFlag = 11;
+
+    public const int ItemText = 10;
+    public const int LockText = 11;
+    public const int QuestionText = 12;
+    public const int TrapDeath = 1;
+    public const int RandomDeath = 2;
+
+    public const string FirstPage = "古い木箱だ。";
+    public const string SecondPage = "中は空っぽだった。";
+    public const string LockMessage = "扉には鍵がかかっている。";
+
+    /// <summary>Where a death sends the player back: the other room, facing left.</summary>
+    public static readonly Vector3 RestartPoint = new(4.5f, 2.5f, 0);
+
+    /// <param name="itemPanel">The panel the crate opens: Msg, or Select for a question with two answers.</param>
+    /// <param name="isLocked">Whether the door stays locked until its unlock script has run.</param>
+    public PlayConductor(string itemPanel = "Msg", bool isLocked = false)
+    {
+        App.Param("ingame_player_walk_speed", 4);
+        App.Param("ingame_player_carry_rate", 1);
+        App.Param("ingame_player_rescan_interval", 0);
+        App.Param("ingame_hideable_object_hide_time", 3);
+        App.Param("random_enemy_dead_id", RandomDeath);
+        NQGlobalUI.Create();
+        AddRows();
+        PlayField.ShipArt();
+        var room = JsonNode.Parse(File.ReadAllText(Repository.PathOf("tests/fixtures/maps/room.tmj")))!;
+        AddWell(room);
+        foreach (var id in new[] { RoomA, RoomB })
+        {
+            PlayField.Ship("AssetBundle", $"Prefabs/Map/{id}.json", JsonSerializer.SerializeToUtf8Bytes(room));
+            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, itemPanel, isLocked));
+        }
+
+        FlagService.I.Clear();
+        var save = new PlayerGameSaveDataDTO { SaveId = 99, CharaId = 1, SaveCount = 1, MapId = RoomA, PlayerPosX = 2.5f, PlayerPosY = 2.5f };
+        SaveDataService.I.CurrentPlayingData = save;
+
+        // The scene's frame: the pad's layer and the interface's, as the in-game scene lays them out.
+        var scene = Scenes.Current.AddChild(new Node("InGame"));
+        var pad = scene.AddChild(new Widget("Pad").Fill().With(new UiCanvas { SortOrder = UiLayers.Pad }));
+        var canvas = scene.AddChild(new Widget("Interface").Fill().With(new UiCanvas { SortOrder = UiLayers.Scene }));
+        Stage = StageController.Build(scene, pad);
+        UI = UIController.Build(canvas);
+        scene.AddChild(new Node(nameof(TimeController)).With(new TimeController(), out var timer));
+        Timer = timer;
+        Controller = TileMapGameController.Build(scene, Stage, UI, timer);
+        App.Step();
+        App.Run(NQGlobalUI.I.Interlude.Hide(force: true));
+        App.Run(Controller.StartNormalGame(save));
+        App.Step();
+    }
+
+    public ServiceApp App { get; } = new();
+
+    public TileMapGameController Controller { get; }
+
+    public StageController Stage { get; }
+
+    public UIController UI { get; }
+
+    public TimeController Timer { get; }
+
+    public TileMapGameModel Model => Controller.Model!;
+
+    public PlayerCharaObject Player => Stage.Player;
+
+    public State State => Model.Status.State.CurrentValue;
+
+    public int MapId => Stage.Map.CurrentMap?.MapId ?? 0;
+
+    public TextPanelModel Message => Model.MsgPanel;
+
+    public void Dispose() => App.Dispose();
+
+    /// <summary>The phase of a script's flag: how many times the script ran.</summary>
+    public static int Runs(int flagId) => Enumerable.Range(0, 10).First(phase => FlagService.I.CheckFlag(flagId, phase, FLAG_CND.EQUAL));
+
+    public void Place(float x, float y, Direction dir)
+    {
+        Player.SetPosition(new Vector3(x, y, 0), dir);
+        App.Step();
+    }
+
+    /// <summary>Presses a key for one frame and lets it go.</summary>
+    public void Tap(Key key = Key.Space)
+    {
+        PlayField.Press(key);
+        App.Step();
+        PlayField.Release(key);
+        App.Step();
+    }
+
+    public void Walk(Key key, int frames = 30)
+    {
+        PlayField.Press(key);
+        App.Step();
+        PlayField.Release(key);
+        App.Step(frames);
+    }
+
+    /// <summary>Steps until the message panel shows a page that waits for a tap.</summary>
+    public void WaitForPage() => App.StepUntil(() => Message.IsInput.Value);
+
+    public void WaitForPlay() => App.StepUntil(() => State == State.Play);
+
+    private static void AddRows()
+    {
+        var inGame = GM.M.InGame;
+        for (var flagId = 1; flagId <= 12; flagId++)
+        {
+            inGame.Flag.Cache.Add(new FlagDTO { Id = flagId, FlagId = flagId });
+        }
+
+        inGame.Chara.Cache.Add(new CharaDTO { Id = 1, CharaId = 1, Name = "晴樹" });
+        inGame.Map.Cache.AddRange([
+            new MapDTO { Id = 1, MapId = RoomA, GroupId = 1, Red = 1, Green = 1, Blue = 1, Alpha = 1 },
+            new MapDTO { Id = 2, MapId = RoomB, GroupId = 1, Red = 1, Green = 1, Blue = 1, Alpha = 1 }]);
+        inGame.Text.Cache.AddRange([
+            new TextDTO { Id = 1, TextId = ItemText, CharaId = 1, Desc = FirstPage + "<page>" + SecondPage },
+            new TextDTO { Id = 2, TextId = LockText, Desc = LockMessage },
+            new TextDTO { Id = 3, TextId = QuestionText, Desc = "開けてみる？" },
+            new TextDTO { Id = 4, TextId = 13, Desc = "開ける" },
+            new TextDTO { Id = 5, TextId = 14, Desc = "やめる" },
+            new TextDTO { Id = 6, TextId = 15, Desc = "ふたは重かった。" }]);
+        // The answers stand on the second and third buttons: the first place is left empty.
+        inGame.SelectContent.Cache.Add(new SelectContentDTO { Id = 1, SelectId = 1, TextId = QuestionText, FlagCnd = FLAG_CND.NONE });
+        inGame.SelectAnswer.Cache.AddRange([
+            new SelectAnswerDTO { Id = 1, AnswerId = 1, SelectId = 1, SortOrder = 1, TextId = 13, ResultTextId = 15, MapId = RoomA, CmdId = 30 },
+            new SelectAnswerDTO { Id = 2, AnswerId = 2, SelectId = 1, SortOrder = 2, TextId = 14, MapId = RoomA }]);
+        inGame.Dead.Cache.Add(new DeadDTO
+        {
+            Id = 1,
+            DeadId = TrapDeath,
+            RestartMapId = RoomB,
+            RestartPlayerPosX = RestartPoint.X,
+            RestartPlayerPosY = RestartPoint.Y,
+            RestartPlayerDir = "Left",
+            MapId = RoomB,
+            CmdId = 31,
+        });
+        inGame.Dead.Cache.Add(new DeadDTO { Id = 2, DeadId = RandomDeath, RestartMapId = RoomB, RestartPlayerDir = "Up", MapId = RoomA });
+    }
+
+    // A well beside the pillar in the middle of the room, entered from any side.
+    private static void AddWell(JsonNode room)
+    {
+        var objects = room["layers"]!.AsArray().First(layer => (string?)layer!["name"] == "Objects")!["objects"]!.AsArray();
+        objects.Add(JsonNode.Parse("""
+            { "id": 20, "name": "", "type": "HideableObject", "x": 80, "y": 32, "width": 16, "height": 16, "rotation": 0,
+              "visible": true, "properties": [{ "name": "ObjectId", "type": "int", "value": 7 },
+                                              { "name": "HideableType", "type": "string", "value": "Well" }] }
+            """));
+    }
+
+    private static byte[] Document(int mapId, string itemPanel, bool isLocked)
+    {
+        var other = (mapId == RoomA ? RoomB : RoomA).ToString(CultureInfo.InvariantCulture);
+        string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
+        string[] eventHeader = ["ev_type", "ev_id", "priority", "flag_id", "flag_phase", "flag_cnd", "player_dir", "player_state", "cmd_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
+        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "map_id"];
+        object[] Event(string type, int id, int cmdId, int flagId = 0, string cnd = FLAG_CND.NONE, string val01 = "") =>
+            [type, id, 1, flagId, 0, cnd, "None", "None", cmdId, val01, "", "", "", "", mapId];
+        object[] Raise(int cmdId, int flagId) => [cmdId, "Plus", 1, flagId.ToString(CultureInfo.InvariantCulture), "", "", mapId];
+        var document = new
+        {
+            gameMaster = new Dictionary<string, object[]>
+            {
+                ["map_object"] =
+                [
+                    objectHeader, objectHeader,
+                    new object[] { "Exit", 1, "", "", 1, 2, other, "1", isLocked ? "1" : "0", LockText.ToString(CultureInfo.InvariantCulture), "", mapId },
+                    new object[] { "Item", 2, "", "", 3, 4, itemPanel, (itemPanel == "Select" ? QuestionText : ItemText).ToString(CultureInfo.InvariantCulture), "1", "", "", mapId },
+                    new object[] { "Trap", 3, "", "", 0, 0, "1", TrapDeath.ToString(CultureInfo.InvariantCulture), "0", "", "", mapId },
+                    new object[] { "Scan", 6, "", "", 0, 0, "1", "0", "0", "false", "", mapId },
+                    new object[] { "Hideable", 7, "", "", 0, 0, "", "1", "", "", "", mapId },
+                ],
+                ["map_event"] =
+                [
+                    eventHeader, eventHeader,
+                    Event("Exit", 1, 21),
+                    Event("Exit", 2, 22),
+                    Event("ExitUnlock", 1, 24, UnlockFlag, FLAG_CND.EQUAL, "1"),
+                    Event("Item", 3, 23),
+                    Event("Item", 4, 25),
+                    Event("Trap", 1, 26),
+                    Event("Hideable", 1, 27),
+                    Event("Map", 1, 28),
+                ],
+                ["scenario"] =
+                [
+                    scriptHeader, scriptHeader,
+                    Raise(21, ExitBeforeFlag), Raise(22, ExitAfterFlag), Raise(23, ItemBeforeFlag), Raise(24, UnlockFlag),
+                    Raise(25, ItemAfterFlag), Raise(26, TrapFlag), Raise(27, HideFlag), Raise(28, EntryFlag), Raise(30, AnswerFlag),
+                    Raise(31, DeathFlag),
+                ],
+            },
+        };
+        return JsonSerializer.SerializeToUtf8Bytes(document);
+    }
+}
