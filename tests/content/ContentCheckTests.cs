@@ -115,6 +115,7 @@ public sealed class ContentCheckTests : IDisposable
     {
         using var copy = new TempFolder();
         RepositoryContent.CopyTo(copy, "");
+        copy.CopyIn(Repository.PathOf("content/packs"), "packs");
         var settings = Repository.PathOf("src/Desktop/settings.json");
         Assert.Equal(0, Commands.Build(copy.Path, copy["first"], settings));
         Assert.Equal(0, Commands.Check(copy.Path));

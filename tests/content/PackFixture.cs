@@ -3,8 +3,9 @@ using Vorlane.ContentTool;
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The repository's master data and keys, with content packs of the test's own, built as the desktop build builds them.
-/// A test writes assets under packs/ and builds again to publish a new resource version.
+/// The repository's master data and keys, with content packs of the test's own, built as the desktop build builds them
+/// but for the art that the shipped rows name from the shipped packs, which the fixture leaves out. A test writes assets
+/// under packs/ and builds again to publish a new resource version.
 /// </summary>
 public sealed class PackFixture : IDisposable
 {
@@ -75,7 +76,7 @@ public sealed class PackFixture : IDisposable
 
     /// <summary>Builds, and answers the faults of the check.</summary>
     public IReadOnlyList<string> TryBuild() =>
-        [.. ContentBuild.Run(ContentFolder, Build, Repository.Settings.MasterScramble, MasterSchema.Game).Errors.Select(error => error.ToString())];
+        [.. ContentBuild.Run(ContentFolder, Build, Repository.Settings.MasterScramble, MasterSchema.Game, withArt: false).Errors.Select(error => error.ToString())];
 
     /// <summary>Builds clean content, and answers its resource version.</summary>
     public string Rebuild()

@@ -1,6 +1,6 @@
 namespace Vorlane.Tests;
 
-/// <summary>The repository's content without its packs: the tables, the maps and what they name, the font and the keys.</summary>
+/// <summary>The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys.</summary>
 public static class RepositoryContent
 {
     public static void CopyTo(TempFolder folder, string relative)

@@ -8,7 +8,11 @@ namespace Vorlane.Tests;
 /// </summary>
 public sealed class ShippedArtTests
 {
-    private static string BuildIn(string path) => Repository.PathOf(Path.Join("content", "buildin", path));
+    // A shipped file, in the application's store or in the packs.
+    private static string BuildIn(string path) =>
+        Repository.PathOf(Path.Join("content", "buildin", path)) is var builtIn && File.Exists(builtIn)
+            ? builtIn
+            : Repository.PathOf(Path.Join("content", "packs", path));
 
     private static Sprite[] Sheet(string path)
     {
@@ -109,8 +113,10 @@ public sealed class ShippedArtTests
     [InlineData("Sprites/Tool/001", 32, 32)]
     [InlineData("Sprites/Tool/045", 32, 32)]
     [InlineData("Sprites/Title/title_bg", 640, 1136)]
-    [InlineData("Sprites/CameraMask/light_01", 640, 1136)]
-    public void Pictures_are_their_size_in_units(string path, int width, int height)
+
+    // The light pool covers the map's view, ten cells across.
+    [InlineData("Sprites/CameraMask/light_01", 10, 17.75f)]
+    public void Pictures_are_their_size_in_units(string path, float width, float height)
     {
         var sprite = Assert.Single(Sheet(path));
         Assert.Equal(new Vector2(width, height), sprite.Size);

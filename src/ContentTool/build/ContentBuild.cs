@@ -17,10 +17,14 @@ public static class ContentBuild
     /// <param name="scramble">The byte with which master documents are scrambled, from the game's settings.</param>
     /// <returns>The report of the rules a build enforces; nothing is written when it has errors.</returns>
     /// <exception cref="IOException">The output cannot be written.</exception>
-    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema)
+    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema) =>
+        Run(contentFolder, outFolder, scramble, schema, withArt: true);
+
+    /// <param name="withArt">Whether the build also needs every picture and sound that the content names.</param>
+    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema, bool withArt)
     {
         var content = MasterContent.Load(contentFolder, schema);
-        var report = ContentCheck.Run(content);
+        var report = withArt ? ContentCheck.Run(content) : ContentCheck.RunWithoutArt(content);
         if (report.HasErrors)
         {
             return report;
