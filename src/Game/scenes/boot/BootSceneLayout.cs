@@ -8,7 +8,6 @@ namespace NQ.Boot;
 /// </summary>
 public static class BootSceneLayout
 {
-    public const string Background = "Sprites/Title/title_bg";
     public const string Logo = "Sprites/Title/title_logo";
     public const string LogoText = "紫魔X";
     public const string StartText = "はじめる";
@@ -35,9 +34,7 @@ public static class BootSceneLayout
                 Theme.Row(
                     Theme.SecondaryButton(out _, CacheClearText).With(new BaseButton(), out var cacheClearBtn),
                     Theme.SecondaryButton(out _, ContactText).With(new BaseButton(), out var contactBtn)),
-                Theme.Note(out var appVer),
-                Theme.Note(out var userId),
-                Theme.Note(out var masterVer))
+                SmallPrint(Theme.Note(out var appVer), Theme.Note(out var userId), Theme.Note(out var masterVer)))
             .At(ControlsAnchor, new Vector2(ThemeSizes.DialogWidth, 0));
         controls.FitHeight = true;
         controls.Require<StackLayout>().Spacing = ThemeSizes.Gap;
@@ -61,24 +58,11 @@ public static class BootSceneLayout
                 _ui = group,
             })
             .Containing(
-                new Widget("Background").Fill().With(new Picture { Color = ThemePalette.Night }),
-                Illustration(),
+                SceneArt.Backdrop(dimmed: false),
                 title,
                 ui,
                 skip,
                 screen);
-    }
-
-    // A picture without its sprite would draw a white sheet, so the night colour alone stands until the art ships.
-    private static Widget Illustration()
-    {
-        var art = new Widget("Art").Fill();
-        if (GL.LoadSprite(Background, LoadType.BuildIn) is { } sprite)
-        {
-            art.Add(new Picture { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
-        }
-
-        return art;
     }
 
     // The drawn logo when the game ships one; the title in the theme's title type until then.
@@ -92,6 +76,14 @@ public static class BootSceneLayout
         var text = Theme.Title(out var label, LogoText).Fill();
         label.Align = TextAlign.Center;
         return text;
+    }
+
+    // The versions and the user id, on a quiet backing so that they read over the fog of the picture.
+    private static Widget SmallPrint(params ReadOnlySpan<Widget> lines)
+    {
+        var print = Theme.Column(lines).Named("SmallPrint").With(new Picture { Color = ThemePalette.Shade, RaycastTarget = false });
+        print.Require<StackLayout>().Padding = Insets.Symmetric(ThemeSizes.Padding, ThemeSizes.Gap);
+        return print;
     }
 
     private static AnimationClip Fade(string name, float length) => new(length, loop: false,

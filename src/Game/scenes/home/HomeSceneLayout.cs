@@ -60,7 +60,7 @@ public static class HomeSceneLayout
                 _maskBadge = maskBadge,
                 _newgameBtnArrow = arrow,
             })
-            .Containing(new Widget("Background").Fill().With(new Picture { Color = ThemePalette.Night }), menu);
+            .Containing(SceneArt.Backdrop(dimmed: true), menu);
     }
 
     // A secondary button with a small amber mark in its top-right corner, shown when something new waits behind it.
