@@ -49,6 +49,8 @@ public sealed class OpeningRoadTests : IDisposable
 
         // Through the hall's inner door into the corridor, and along it to the locker room.
         _game.Press(Key.Up);
+        _game.App.StepSeconds(1.5f);
+        _game.TakePicture("road/corridor-arrival.png");
         ReadUntilPlay();
         Assert.Equal(10020, Play.PlayData.MapId);
         _game.TakePicture("road/corridor.png");
