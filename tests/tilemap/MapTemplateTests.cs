@@ -31,6 +31,8 @@ public sealed class MapTemplateTests : IDisposable
               { "id": 6, "type": "TrapObject", "gid": 1, "x": 48, "y": 48, "width": 16, "height": 16,
                 "properties": [{ "name": "ObjectId", "type": "int", "value": 12 }] },
               { "id": 7, "type": "Lantern", "x": 0, "y": 0, "width": 16, "height": 16 },
+              { "id": 9, "type": "MirrorObject", "x": 16, "y": 0, "width": 16, "height": 16, "properties": [
+                { "name": "ObjectId", "type": "int", "value": 13 }, { "name": "ReflectHeight", "type": "float", "value": 2 } ] },
               { "id": 8, "type": "Scope", "x": 0, "y": 16, "width": 64, "height": 32 }
             ] }
           ]
@@ -86,6 +88,10 @@ public sealed class MapTemplateTests : IDisposable
         var trap = vm.GetMapObject<TrapObject>(12)!;
         Assert.Equal((new Vector3(3.5f, 0.5f, 0), true), (trap.Position, trap.Collider!.IsTrigger));
         Assert.NotNull(trap.View?.Get<SpriteRenderer>()?.Sprite);
+
+        // A mirror is an item; by default the player is reflected while standing just below it.
+        var mirror = vm.GetMapObject<ItemObject>(13) as MirrorObject;
+        Assert.Equal(new Rect(1, 0, 1, 2), mirror?._reflect);
 
         Assert.Equal(new Rect(0, 0, 4, 2), vm.Scope);
         Assert.Contains(_app.LogLines, line => line.Contains("unknown class 'Lantern'", StringComparison.Ordinal));

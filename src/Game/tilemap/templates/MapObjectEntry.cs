@@ -21,4 +21,7 @@ internal sealed record MapObjectEntry
     public bool IsTileSprite { get; init; }
 
     public IReadOnlyList<AnimationClip> Clips { get; init; } = [];
+
+    /// <summary>Further sprites a class names by property, such as a mirror's reflections, by property name.</summary>
+    public IReadOnlyDictionary<string, Sprite?> Named { get; init; } = new Dictionary<string, Sprite?>();
 }

@@ -12,9 +12,12 @@ internal static class MapObjectFactory
         Trigger,
     }
 
+    /// <summary>The properties that name a mirror's pictures: its plain glass, then the reflection facing each way.</summary>
+    public static readonly string[] MirrorSprites = ["SpriteNone", "SpriteUp", "SpriteDown", "SpriteRight", "SpriteLeft"];
+
     public static bool IsKnown(string className) => className switch
     {
-        nameof(ExitObject) or nameof(ItemObject) or nameof(HideableObject) or nameof(ScanObject) or nameof(TrapObject)
+        nameof(ExitObject) or nameof(ItemObject) or nameof(MirrorObject) or nameof(HideableObject) or nameof(ScanObject) or nameof(TrapObject)
             or nameof(AreaObject) or nameof(SlipObject) or nameof(GimmickObject) or nameof(PushableObject)
             or nameof(RideableObject) or nameof(CannonObject) or nameof(SpawnObject) or nameof(PatrolObject) => true,
         _ => false,
@@ -69,6 +72,18 @@ internal static class MapObjectFactory
                 Type = Enum.TryParse<ItemType>(props.GetString("ItemType"), out var itemType) ? itemType : ItemType.None,
                 IsEnemyTouch = props.GetBool("EnemyTouch"),
             },
+            nameof(MirrorObject) => new MirrorObject
+            {
+                ObjectId = id,
+                View = view,
+                IsEnemyTouch = props.GetBool("EnemyTouch"),
+                _reflect = Reflect(entry),
+                _none = entry.Named[MirrorSprites[0]] ?? entry.Sprite,
+                _up = entry.Named[MirrorSprites[1]],
+                _down = entry.Named[MirrorSprites[2]],
+                _right = entry.Named[MirrorSprites[3]],
+                _left = entry.Named[MirrorSprites[4]],
+            },
             nameof(HideableObject) => new HideableObject
             {
                 ObjectId = id,
@@ -100,6 +115,19 @@ internal static class MapObjectFactory
         }
 
         return node;
+    }
+
+    // Where the player stands to be reflected: by default the rows just below the mirror, as wide as it is.
+    private static Rect Reflect(MapObjectEntry entry)
+    {
+        var props = entry.Properties;
+        var area = entry.Area;
+        var height = (float)props.GetFloat("ReflectHeight", 1);
+        return new Rect(
+            area.Min.X + (float)props.GetFloat("ReflectX", 0),
+            area.Min.Y + (float)props.GetFloat("ReflectY", -height),
+            (float)props.GetFloat("ReflectWidth", area.Width),
+            height);
     }
 
     private static Box BoxOf(string className) => className switch

@@ -202,8 +202,18 @@ public static class MapTemplateReader
             isTileSprite = sprite is not null;
         }
 
+        var named = new Dictionary<string, Sprite?>(StringComparer.Ordinal);
+        if (obj.Class == nameof(MirrorObject))
+        {
+            foreach (var key in MapObjectFactory.MirrorSprites)
+            {
+                named[key] = props.GetString(key) is { Length: > 0 } name ? GL.LoadSprite(name, sheet, loadType) : null;
+            }
+        }
+
         return new MapObjectEntry
         {
+            Named = named,
             Class = obj.Class,
             Name = obj.Name.Length > 0 ? obj.Name : obj.Class + obj.Id,
             Area = area,
