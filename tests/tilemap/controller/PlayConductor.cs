@@ -219,7 +219,7 @@ public sealed class PlayConductor : IDisposable
         string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "map_id"];
         object[] Event(string type, int id, int cmdId, int flagId = 0, string cnd = FLAG_CND.NONE, string val01 = "") =>
             [type, id, 1, flagId, 0, cnd, "None", "None", cmdId, val01, "", "", "", "", mapId];
-        object[] Row(int cmdId, string cmd, int priority, string val01 = "") => [cmdId, cmd, priority, val01, "", "", mapId];
+        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "") => [cmdId, cmd, priority, val01, val02, "", mapId];
         object[] Raise(int cmdId, int flagId, int priority = 1) => Row(cmdId, "Plus", priority, flagId.ToString(CultureInfo.InvariantCulture));
         var document = new
         {
@@ -255,7 +255,7 @@ public sealed class PlayConductor : IDisposable
                     Raise(21, ExitBeforeFlag), Raise(22, ExitAfterFlag), Raise(23, ItemBeforeFlag), Raise(24, UnlockFlag),
                     Raise(25, ItemAfterFlag), Raise(26, TrapFlag), Raise(27, HideFlag), Raise(28, EntryFlag), Raise(30, AnswerFlag),
                     Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag),
-                    Row(GameOverScript, "GameOver", 1, TrapDeath.ToString(CultureInfo.InvariantCulture)), Raise(GameOverScript, AfterEndFlag, 2),
+                    Row(GameOverScript, "GameOver", 1, TrapDeath.ToString(CultureInfo.InvariantCulture), "0"), Raise(GameOverScript, AfterEndFlag, 2),
                     Row(GameClearScript, "GameClear", 1), Raise(GameClearScript, AfterEndFlag, 2),
                 ],
             },
