@@ -82,7 +82,8 @@ public sealed partial class UIController
 
     /// <summary>
     /// Runs one of the footer's flows with the play held. It opens only between steps of the play, one at a time, and
-    /// resumes only the pause it made itself.
+    /// resumes only the pause it made itself. A press during the player's step opens it once the step has ended, unless
+    /// what the step reached has started a sequence meanwhile.
     /// </summary>
     private Routine FooterFlow(TileMapGameModel prop, Routine flow)
     {
@@ -92,15 +93,34 @@ public sealed partial class UIController
         }
 
         _isFooterOpen = true;
+        var isPaused = false;
         try
         {
+            // A step carries on under a pause and its touches arrive at its end: opened mid-step, the flow would have a
+            // trap or a door start its sequence under it.
+            while (IsMidStep && prop.Status.IsPlaying)
+            {
+                yield return null;
+            }
+
+            if (!prop.Status.IsPlaying)
+            {
+                yield break;
+            }
+
             prop.Pause();
+            isPaused = true;
             yield return flow;
         }
         finally
         {
             _isFooterOpen = false;
-            prop.UnPause();
+            if (isPaused)
+            {
+                prop.UnPause();
+            }
         }
     }
+
+    private static bool IsMidStep => StageController.Existing?.Player is { IsMoving: true };
 }

@@ -1,10 +1,12 @@
 using NQ.Database;
+using TileMapGame;
 
 namespace CommandGame;
 
 /// <summary>
 /// Runs a map's scripts: the command rows of one command id, in ascending priority, each to its end before the next. A
-/// row whose keyword is unknown or whose arguments cannot be read ends the script there; the caller goes on.
+/// row whose keyword is unknown or whose arguments cannot be read ends the script there; the caller goes on. A row that
+/// ends the play (a game over, a game clear, the leaving of the scene) is the last one of its script.
 /// </summary>
 public sealed class CommandManager : Singleton<CommandManager>
 {
@@ -32,8 +34,14 @@ public sealed class CommandManager : Singleton<CommandManager>
             }
 
             yield return work;
+            if (IsPlayEnded)
+            {
+                yield break;
+            }
         }
     }
+
+    private static bool IsPlayEnded => TileMapGameController.Existing?.Model?.Status.IsEnded == true;
 
     /// <summary>The script of the map that is current when the routine starts.</summary>
     public Routine Exce(int cmdId)

@@ -44,4 +44,43 @@ public sealed class MenuSequenceTests : IDisposable
 
         Assert.False(_play.UI.IsFooterOpen);
     }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("hint")]
+    [InlineData("share")]
+    public void A_footer_press_during_a_step_opens_its_flow_once_the_player_stands_on_the_next_cell(string button)
+    {
+        var openedAt = new List<(bool IsMoving, Vector3 At, State State)>();
+        Routine Open()
+        {
+            openedAt.Add((_play.Player.IsMoving, _play.Player.Position, _play.State));
+            yield return null;
+        }
+
+        _play.UI.OnHint = Open;
+        _play.UI.OnShare = _ => Open();
+        _play.Place(2.5f, 2.5f, Direction.Right);
+        PlayField.Press(Key.Right);
+        _play.App.Step(3);
+        PlayField.Release(Key.Right);
+        Assert.True(_play.Player.IsMoving);
+
+        var footer = _play.UI.Footer;
+        (button switch { "menu" => footer.MenuBtn, "hint" => footer.HintBtn, _ => footer.ShareBtn }).Btn.Click();
+        _play.App.Step();
+        Assert.Equal((State.Play, 0), (_play.State, openedAt.Count));
+
+        if (button == "menu")
+        {
+            _play.App.StepUntil(() => _play.UI._menu!.Panel is { } panel && panel.Node.ActiveSelf);
+            openedAt.Add((_play.Player.IsMoving, _play.Player.Position, _play.State));
+        }
+        else
+        {
+            _play.App.StepUntil(() => openedAt.Count > 0);
+        }
+
+        Assert.Equal([(false, new Vector3(3.5f, 2.5f, 0), State.Pause)], openedAt);
+    }
 }
