@@ -78,11 +78,14 @@ public sealed class GameProcess : IDisposable
         ReadGeometry();
     }
 
+    /// <summary>Screen pixels in one interface unit, as the interface is fitted into the window.</summary>
+    public float Scale => MathF.Min(Window.Width / GlobalParameter.ScreenSize.X, Window.Height / GlobalParameter.ScreenSize.Y);
+
     /// <summary>The screen point of an interface point, in its units from the bottom-left, through the letterbox.</summary>
     public (int X, int Y) ToScreen(Vector2 ui)
     {
         var reference = GlobalParameter.ScreenSize;
-        var scale = MathF.Min(Window.Width / reference.X, Window.Height / reference.Y);
+        var scale = Scale;
         var left = Window.X + (Window.Width - reference.X * scale) / 2;
         var top = Window.Y + (Window.Height - reference.Y * scale) / 2;
         return ((int)MathF.Round(left + ui.X * scale), (int)MathF.Round(top + (reference.Y - ui.Y) * scale));

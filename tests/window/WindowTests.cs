@@ -111,7 +111,7 @@ public sealed class WindowTests : IDisposable
         ReadUntilPlay(game);
 
         // Holding up walks the player cell after cell until the key is let go.
-        var cell = Cell * game.Window.Height / GlobalParameter.ScreenSize.Y;
+        var cell = Cell * game.Scale;
         var standing = WaitForStill(play, "the player standing in the hall", "hall.png");
         game.KeyDown("Up");
         PixelBox? began = null;
@@ -121,16 +121,19 @@ public sealed class WindowTests : IDisposable
         var walked = WaitForStill(play, "the player stopping", "hall-walked.png");
         var held = Changed(standing, walked, play) ?? throw new Xunit.Sdk.XunitException("The player did not move.");
 
-        // A short press is one cell: the player's box moves by one cell between two presses.
+        // A short press is one cell: what a press changes spans the player before and after it, so two presses in a row
+        // change boxes one cell apart.
         var (first, once) = Step(game, "Down", walked, play, "hall-down.png");
         var (second, _) = Step(game, "Down", once, play, "hall-down-again.png");
-        Assert.InRange(second.Top - first.Top, cell - 4, cell + 4);
+        var step = second.Top - first.Top;
+        Assert.InRange(step, cell - 4, cell + 4);
         Assert.InRange(second.Bottom - first.Bottom, cell - 4, cell + 4);
         Assert.InRange(second.Left - first.Left, -4, 4);
 
-        // The feet stood where the first press began, a whole number of cells, more than one, above where they were.
-        var cells = (held.Bottom - (first.Bottom - cell)) / cell;
-        Assert.True(cells > 1.5 && Math.Abs(cells - MathF.Round(cells)) < 0.1f, $"The hold walked {cells} cells, from {held}.");
+        // The hold ended on a cell more than one above the start: the player's feet were at the bottom of what the hold
+        // changed, and one step above the bottom of what the first press changed.
+        var cells = (held.Bottom - (first.Bottom - step)) / (float)step;
+        Assert.True(cells > 1.5f && Math.Abs(cells - MathF.Round(cells)) < 0.1f, $"The hold walked {cells} cells, from {held}.");
 
         game.RequestClose();
         var (exitCode, errors) = game.WaitForExit();
