@@ -78,14 +78,25 @@ public sealed class GameProcess : IDisposable
         ReadGeometry();
     }
 
+    /// <summary>Screen pixels in one interface unit, as the interface is fitted into the window.</summary>
+    public float Scale => MathF.Min(Window.Width / GlobalParameter.ScreenSize.X, Window.Height / GlobalParameter.ScreenSize.Y);
+
     /// <summary>The screen point of an interface point, in its units from the bottom-left, through the letterbox.</summary>
     public (int X, int Y) ToScreen(Vector2 ui)
     {
         var reference = GlobalParameter.ScreenSize;
-        var scale = MathF.Min(Window.Width / reference.X, Window.Height / reference.Y);
+        var scale = Scale;
         var left = Window.X + (Window.Width - reference.X * scale) / 2;
         var top = Window.Y + (Window.Height - reference.Y * scale) / 2;
         return ((int)MathF.Round(left + ui.X * scale), (int)MathF.Round(top + (reference.Y - ui.Y) * scale));
+    }
+
+    /// <summary>The screen pixels of an interface rectangle, in its units from the bottom-left.</summary>
+    public PixelBox ToScreen(Vector2 min, Vector2 max)
+    {
+        var (left, bottom) = ToScreen(min);
+        var (right, top) = ToScreen(max);
+        return new PixelBox(left, top, right - 1, bottom - 1);
     }
 
     /// <summary>Clicks the left button on an interface point.</summary>
@@ -97,6 +108,14 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Presses and releases a key by its X name, such as "space", "Return" or "Left".</summary>
     public void Key(string name) => RequireDisplay().XDoTool("key", name);
+
+    /// <summary>Presses a key and keeps it down, until <see cref="KeyUp"/>.</summary>
+    public void KeyDown(string name) => RequireDisplay().XDoTool("keydown", name);
+
+    public void KeyUp(string name) => RequireDisplay().XDoTool("keyup", name);
+
+    /// <summary>Types the text on the keyboard, a key for each letter.</summary>
+    public void Type(string text) => RequireDisplay().XDoTool("type", "--", text);
 
     /// <summary>Asks the window to close, as its close button does.</summary>
     public void RequestClose() => X11.RequestClose(RequireDisplay().Name, WindowId);

@@ -1,8 +1,45 @@
+using static Vorlane.Tests.ScreenReading;
+
 namespace Vorlane.Tests;
 
 /// <summary>The game's real window on a display of its own, driven by real mouse and key events.</summary>
 public sealed class WindowTests : IDisposable
 {
+    // Points of the interface, in its units from the bottom-left: the title's skip and start, the terms' yes, home's new
+    // game and the chapter list's close button.
+    private static readonly Vector2 Skip = new(516, 1076);
+    private static readonly Vector2 Start = new(320, 366);
+    private static readonly Vector2 AcceptTerms = new(452, 436);
+    private static readonly Vector2 NewGame = new(320, 756);
+    private static readonly Vector2 NewGameEdge = new(100, 756);
+    private static readonly Vector2 CloseChapters = new(320, 174);
+
+    // The road into play: the first chapter's start, the normal level, its confirmation, the name's field and its
+    // decision, the download question, and the menu button that shows once play goes on. Each point is on its button
+    // beside the label, whose letters are not the button's colour.
+    private static readonly Vector2 BeginChapter = new(220, 698);
+    private static readonly Vector2 NormalLevel = new(150, 536);
+    private static readonly Vector2 ConfirmLevel = new(350, 541);
+    private static readonly Vector2 NameField = new(320, 524);
+    private static readonly Vector2 NameFieldMin = new(88, 488);
+    private static readonly Vector2 NameFieldMax = new(552, 560);
+    private static readonly Vector2 DecideName = new(350, 436);
+    private static readonly Vector2 Download = new(120, 495);
+    private static readonly Vector2 Menu = new(100, 80);
+
+    // Between the buttons along the bottom and the bar along the top.
+    private static readonly Vector2 PlayAreaMin = new(0, 110);
+    private static readonly Vector2 PlayAreaMax = new(640, 1030);
+
+    // How far around a button is looked at to see that it has come to rest.
+    private static readonly Vector2 AroundButton = new(40, 30);
+
+    // The play field shows ten cells across the interface.
+    private const float Cell = 64;
+
+    // The movie's night sky is far brighter than the dimmed rooms before and after it.
+    private const double MovieBrightness = 40;
+
     private readonly VirtualDisplay _display = VirtualDisplay.Start();
     private readonly TempFolder _data = new();
 
@@ -12,17 +49,8 @@ public sealed class WindowTests : IDisposable
         _data.Dispose();
     }
 
-    // Points of the interface, in its units from the bottom-left: the title's skip and start, the terms' yes, home's new
-    // game, and the chapter list's close button.
-    private static readonly Vector2 Skip = new(516, 1076);
-    private static readonly Vector2 Start = new(320, 366);
-    private static readonly Vector2 AcceptTerms = new(452, 436);
-    private static readonly Vector2 NewGame = new(320, 756);
-    private static readonly Vector2 NewGameEdge = new(100, 756);
-    private static readonly Vector2 CloseChapters = new(320, 174);
-
     [Fact]
-    public void The_game_opens_on_the_title_fits_the_display_is_letterboxed_goes_home_by_clicks_and_closes_cleanly()
+    public void A_new_player_goes_from_the_title_into_play_by_clicks_and_keys_and_the_window_fits_letterboxes_and_closes_cleanly()
     {
         using var game = GameProcess.Launch(_display, "--data-dir", _data.Path);
         game.WaitForWindow();
@@ -38,9 +66,7 @@ public sealed class WindowTests : IDisposable
         game.ClickAt(Skip);
         WaitForScreen(screen => !IsLit(screen[skip.X, skip.Y]), "the skip button gone", "skipped.png");
         game.ClickAt(Start);
-        var accept = game.ToScreen(AcceptTerms);
-        WaitForScreen(screen => IsAmber(screen[accept.X, accept.Y]), "the terms", "terms.png");
-        game.ClickAt(AcceptTerms);
+        ClickWhenShown(game, AcceptTerms, "the terms", "terms.png");
         var home = game.ToScreen(NewGameEdge);
         WaitForScreen(screen => IsAmber(screen[home.X, home.Y]), "home's new-game button", "home.png");
 
@@ -49,16 +75,65 @@ public sealed class WindowTests : IDisposable
         WaitForScreen(screen => !IsAmber(screen[home.X, home.Y]), "the chapter list over home", "chapters.png");
         game.ClickAt(CloseChapters);
         WaitForScreen(screen => IsAmber(screen[home.X, home.Y]), "home again", "home-again.png");
-        game.Key("Return");
-        game.Key("space");
-        game.Key("Left");
-        game.Key("w");
 
-        // A square window shows the interface whole in the middle, with bars on both sides.
+        // A square window shows the interface whole in the middle, with bars on both sides, and takes clicks there.
         game.Resize(900, 900);
         var row = game.Window.Y + 450;
         var expected = (int)MathF.Round(900 * 640 / 1136f);
         WaitForScreen(screen => Math.Abs(DrawnWidth(screen, game.Window.X, game.Window.Width, row) - expected) <= 2, $"{expected} drawn pixels across", "resized.png");
+        home = game.ToScreen(NewGameEdge);
+        game.ClickAt(NewGame);
+        WaitForScreen(screen => !IsAmber(screen[home.X, home.Y]), "the chapter list in the square window", "chapters-square.png");
+        game.Resize(width, height);
+
+        // The first chapter at the normal level, confirmed, under a typed name.
+        ClickWhenShown(game, BeginChapter, "the chapter list", "chapters-again.png");
+        ClickWhenShown(game, NormalLevel, "the levels", "levels.png");
+        ClickWhenShown(game, ConfirmLevel, "the level's confirmation", "confirm.png");
+        var field = game.ToScreen(NameFieldMin, NameFieldMax);
+        var unnamed = WaitForSteady(game, DecideName, "the name entry");
+        game.ClickAt(NameField);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Key("BackSpace");
+        }
+
+        game.Type("aoi");
+        WaitForScreen(screen => Changed(unnamed, screen, field) is not null, "the typed name", "named.png");
+        ClickWhenShown(game, DecideName, "the name entry", "named-again.png");
+        ClickWhenShown(game, Download, "the download question", "download.png");
+
+        // The prologue plays while the story downloads, and gives way to the opening when it reaches its loop point.
+        var play = game.ToScreen(PlayAreaMin, PlayAreaMax);
+        var movie = WaitForScreen(screen => Brightness(screen, play) > MovieBrightness, "the prologue", "prologue.png", looks: 150);
+        WaitForScreen(screen => Changed(movie, screen, play) is not null, "the prologue moving", "prologue-later.png");
+        WaitForScreen(screen => Brightness(screen, play) < MovieBrightness, "the prologue's end", "prologue-ended.png", looks: 300);
+        ReadUntilPlay(game);
+
+        // Holding up walks the player cell after cell until the key is let go.
+        var cell = Cell * game.Scale;
+        var standing = WaitForStill(play, "the player standing in the hall", "hall.png");
+        game.KeyDown("Up");
+        PixelBox? began = null;
+        WaitForScreen(screen => Changed(standing, screen, play) is { } moved && (began ??= moved).Top - moved.Top >= cell,
+            "the player walking on while the key is held", "hall-walking.png");
+        game.KeyUp("Up");
+        var walked = WaitForStill(play, "the player stopping", "hall-walked.png");
+        var held = Changed(standing, walked, play) ?? throw new Xunit.Sdk.XunitException("The player did not move.");
+
+        // A short press is one cell: what a press changes spans the player before and after it, so two presses in a row
+        // change boxes one cell apart.
+        var (first, once) = Step(game, "Down", walked, play, "hall-down.png");
+        var (second, _) = Step(game, "Down", once, play, "hall-down-again.png");
+        var step = second.Top - first.Top;
+        Assert.InRange(step, cell - 4, cell + 4);
+        Assert.InRange(second.Bottom - first.Bottom, cell - 4, cell + 4);
+        Assert.InRange(second.Left - first.Left, -4, 4);
+
+        // The hold ended on a cell more than one above the start: the player's feet were at the bottom of what the hold
+        // changed, and one step above the bottom of what the first press changed.
+        var cells = (held.Bottom - (first.Bottom - step)) / (float)step;
+        Assert.True(cells > 1.5f && Math.Abs(cells - MathF.Round(cells)) < 0.1f, $"The hold walked {cells} cells, from {held}.");
 
         game.RequestClose();
         var (exitCode, errors) = game.WaitForExit();
@@ -83,41 +158,89 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, first.WaitForExit().ExitCode);
     }
 
-    private const uint Black = 0x000000FF;
-
-    // The main action's amber, give or take what scaling does to it.
-    private static bool IsAmber(uint pixel) => Near(pixel >> 24, 0xE3) && Near((pixel >> 16) & 0xFF, 0xA0) && Near((pixel >> 8) & 0xFF, 0x3A);
-
-    // Brighter than the night behind the title, as a button or its frame is.
-    private static bool IsLit(uint pixel) => (pixel >> 24) + ((pixel >> 16) & 0xFF) + ((pixel >> 8) & 0xFF) > 3 * 0x30;
-
-    private static bool Near(uint channel, uint expected) => Math.Abs((int)channel - (int)expected) <= 24;
-
-    // The pixels of the row within the window that are not the black of the bars.
-    private static int DrawnWidth(Image screen, int left, int width, int row)
+    // Reads the opening: whenever the screen holds still, a page waits for a key, until the menu shows that play goes on.
+    private void ReadUntilPlay(GameProcess game)
     {
-        var drawn = 0;
-        for (var x = left; x < left + width; x++)
+        var menu = game.ToScreen(Menu);
+        var window = game.ToScreen(Vector2.Zero, GlobalParameter.ScreenSize);
+        var last = _display.Screenshot();
+        for (var look = 0; look < 400; look++)
         {
-            drawn += screen[x, row] != Black ? 1 : 0;
+            var screen = _display.Screenshot();
+            if (IsAmber(screen[menu.X, menu.Y]))
+            {
+                return;
+            }
+
+            if (Changed(last, screen, window) is null)
+            {
+                game.Key(look % 2 == 0 ? "Return" : "space");
+            }
+
+            last = screen;
         }
 
-        return drawn;
+        _display.Screenshot("reading.png");
+        Assert.Fail("Play never went on after the opening; see reading.png.");
+    }
+
+    // Presses the key once, and answers the box around what changed and the screen once it is still again.
+    private (PixelBox Moved, Image After) Step(GameProcess game, string key, Image before, PixelBox area, string pngPath)
+    {
+        game.Key(key);
+        WaitForScreen(screen => Changed(before, screen, area) is not null, $"a step on {key}", pngPath);
+        var after = WaitForStill(area, $"the step on {key} ending", pngPath);
+        return (Changed(before, after, area) ?? throw new Xunit.Sdk.XunitException($"{key} moved nothing."), after);
+    }
+
+    // Waits until the point shows the main action's amber, and it and its surroundings are at rest, and clicks it.
+    private void ClickWhenShown(GameProcess game, Vector2 point, string what, string pngPath)
+    {
+        WaitForSteady(game, point, what);
+        _display.Screenshot(pngPath);
+        game.ClickAt(point);
+    }
+
+    // A popup grows into place, and takes no click until it has.
+    private Image WaitForSteady(GameProcess game, Vector2 point, string what)
+    {
+        var at = game.ToScreen(point);
+        var around = game.ToScreen(point - AroundButton, point + AroundButton);
+        Image? last = null;
+        return WaitForScreen(screen =>
+        {
+            var steady = last is not null && IsAmber(screen[at.X, at.Y]) && Changed(last, screen, around) is null;
+            last = screen;
+            return steady;
+        }, what, "waiting.png");
+    }
+
+    private Image WaitForStill(PixelBox area, string what, string pngPath)
+    {
+        Image? last = null;
+        return WaitForScreen(screen =>
+        {
+            var still = last is not null && Changed(last, screen, area) is null;
+            last = screen;
+            return still;
+        }, what, pngPath);
     }
 
     // The game draws at its own pace, so the screen is looked at until it shows what it should.
-    private void WaitForScreen(Func<Image, bool> shows, string what, string pngPath)
+    private Image WaitForScreen(Func<Image, bool> shows, string what, string pngPath, int looks = 200)
     {
-        for (var look = 0; look < 200; look++)
+        for (var look = 0; look < looks; look++)
         {
-            if (shows(_display.Screenshot()))
+            var screen = _display.Screenshot();
+            if (shows(screen))
             {
                 _display.Screenshot(pngPath);
-                return;
+                return screen;
             }
         }
 
         _display.Screenshot(pngPath);
         Assert.Fail($"The screen never showed {what}; see {pngPath}.");
+        return null!;
     }
 }
