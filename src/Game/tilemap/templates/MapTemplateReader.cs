@@ -38,7 +38,7 @@ public static class MapTemplateReader
 
             foreach (var obj in objectLayer.Objects)
             {
-                var entry = Spec(map, obj, loadType, tileSprites);
+                var entry = Entry(map, obj, loadType, tileSprites);
                 if (entry.Class == "Scope")
                 {
                     scope = entry.Area;
@@ -164,7 +164,7 @@ public static class MapTemplateReader
         return sprites;
     }
 
-    private static MapObjectEntry Spec(TiledMap map, TiledObject obj, LoadType loadType, Sprite?[] tileSprites)
+    private static MapObjectEntry Entry(TiledMap map, TiledObject obj, LoadType loadType, Sprite?[] tileSprites)
     {
         var tw = (float)map.TileWidth;
         var th = (float)map.TileHeight;
