@@ -137,6 +137,14 @@ public sealed class OpeningRoadTests : IDisposable
         Assert.Equal((10030, saved, "あおい"), (Play.PlayData.MapId, Position, SaveDataService.I.CurrentPlayingData!.PlayerName));
         Assert.Contains(ToolService.I.ToolDatas!, static tool => tool.ToolId == 1);
         Walk(Key.Down, 1);
+
+        // The on-screen pad steers with the mouse as well: a drag up from the middle of the room walks up.
+        var from = Position;
+        _game.App.Drag(new Vector2(320, 480), new Vector2(320, 620), release: false);
+        _game.WaitUntil(() => Position.Y >= from.Y + 1, frames: 120);
+        WidgetPointer.Up(new Vector2(320, 620));
+        _game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
+        Assert.Equal(from.X, Position.X);
     }
 
     // Reads every panel that opens by pressing Space, and closes what opens over them, until play goes on.
