@@ -134,6 +134,23 @@ public sealed class PlayModelTests : IDisposable
     }
 
     [Fact]
+    public void A_running_countdown_keeps_the_footer_hidden_whoever_asks_to_show_it()
+    {
+        var model = NewModel();
+        model.Play();
+        var timer = _app.Spawn(new TimeController());
+        timer.Init(model.Status);
+        timer.SetTimerInMap(30, 0, [], false, isShowUI: false);
+
+        model.SetFooterInput(true, false);
+        Assert.False(model.IsFooterInput.CurrentValue);
+
+        timer.StopTimer();
+        model.SetFooterInput(true, false);
+        Assert.True(model.IsFooterInput.CurrentValue);
+    }
+
+    [Fact]
     public void A_boss_battle_or_a_camera_shake_hides_the_footer_and_its_end_shows_it_again()
     {
         var model = NewModel();

@@ -32,6 +32,9 @@ public sealed partial class HomeSceneVM
 
             var id = announce.Id;
             popup.CloseEvent += () => AnnounceService.I.ReadAnnounce(id);
+
+            // Its close button is the only way on, and reading the announcement with it marks it read.
+            popup.BgPanelEvent = null;
             popup.Show();
             yield return popup.Wait();
         }

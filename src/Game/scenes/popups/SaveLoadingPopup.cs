@@ -33,8 +33,9 @@ public sealed class SaveLoadingPopup : BasePopup
     private Routine UpdateSlider()
     {
         _slider.FillAmount = 0;
-        var duration = ParamService.GetParam(LoadingTimeKey) + Rng.Range(-Spread, Spread);
-        if (duration <= 0)
+        var loadingTime = ParamService.GetParam(LoadingTimeKey);
+        var duration = loadingTime + Rng.Range(-Spread, Spread);
+        if (loadingTime <= 0 || duration <= 0)
         {
             _slider.FillAmount = 1;
         }

@@ -61,7 +61,7 @@ public sealed partial class TileMapGameController
             routines.Add(player.Play(e.PlayerAnim, playerDir));
             if (IsOnStage(target.Target, target.ObjectType))
             {
-                routines.Add(_stage.Play(target.ObjectType, target.ObjectId, e.ObjAnim, objDir, false));
+                routines.Add(target.Target.Play(e.ObjAnim, objDir));
             }
 
             if (!Convert.IsNone(e.Se))

@@ -98,13 +98,14 @@ public sealed class TileMapGameModel
 
     /// <summary>
     /// Shows or hides the footer bar. Forced, it follows <paramref name="visible"/>; otherwise it is shown only while play
-    /// runs undisturbed: no monster about, no boss battle, no bonus mode and no camera shake.
+    /// runs undisturbed: no monster about, no countdown running, no boss battle, no bonus mode and no camera shake.
     /// </summary>
     public void SetFooterInput(bool visible, bool isForce)
     {
         _isFooterInput.Value = isForce ? visible : (visible
             && Status.IsPlaying
             && Enemy.State.CurrentValue == EnemyState.None
+            && TimeController.Existing?.IsPlaying.CurrentValue != true
             && !IsBossBattle
             && !IsBonusMode
             && !IsCameraShake);
