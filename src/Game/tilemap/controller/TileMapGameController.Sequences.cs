@@ -156,10 +156,10 @@ public sealed partial class TileMapGameController
         prop.Pause();
         yield return _ui.Effect.FadeInBlack(0, 0);
         _stage.SetVisible(MapObjectType.Player, 0, false);
-        yield return GameOver(enemy.Data.DeadId, enemy.Data.EnemyId, HideableType.None);
+        yield return GameOver(enemy.Data?.DeadId ?? 0, enemy.Data?.EnemyId ?? 0, HideableType.None);
     }
 
-    private Routine FoundBySearcherEnemy(EnemyObject enemy)
+    private Routine FoundBySearcherEnemy(SearcherEnemyObject enemy)
     {
         if (enemy.IsDestroyed || enemy.SearcherData is not { } searcher)
         {

@@ -3,7 +3,7 @@ namespace TileMapGame;
 /// <summary>The monsters of the current map and the chase that follows the player between maps.</summary>
 public sealed class EnemyController : Component
 {
-    private readonly Subject<EnemyObject> _onFoundPlayer = new();
+    private readonly Subject<SearcherEnemyObject> _onFoundPlayer = new();
     private EnemyControllerModel? _prop;
 
     public required EnemyListVM _enemyList { get; init; }
@@ -11,7 +11,7 @@ public sealed class EnemyController : Component
     public EnemyListVM EnemyList => _enemyList;
 
     /// <summary>A searcher saw the player.</summary>
-    public Observable<EnemyObject> OnFoundPlayer => _onFoundPlayer;
+    public Observable<SearcherEnemyObject> OnFoundPlayer => _onFoundPlayer;
 
     public EnemyControllerModel? Model => _prop;
 
@@ -24,11 +24,8 @@ public sealed class EnemyController : Component
 
     public void UpdateSelf(MapObject player) => _enemyList.UpdateSelf(player);
 
-    /// <summary>A monster brought in by a script. Monsters are not made yet: the presence alone is kept.</summary>
-    public void AddEnemy(int enemyId, int mapId, Vector3 pos, float interval, int objId)
-    {
-        _ = (enemyId, mapId, pos, interval, objId);
-    }
+    /// <summary>A monster brought in by a script.</summary>
+    public void AddEnemy(int enemyId, int mapId, Vector3 pos, float interval, int objId) => throw new NotImplementedException();
 
     public void Remove(int objId) => _enemyList.Remove(objId);
 

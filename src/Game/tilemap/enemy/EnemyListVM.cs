@@ -1,16 +1,14 @@
 namespace TileMapGame;
 
 /// <summary>The monsters made on the current map.</summary>
-public sealed class EnemyListVM : Component
+public sealed class EnemyListVM : MapObjectListVM<EnemyObject>
 {
-    private readonly List<EnemyObject> _list = [];
-
     /// <summary>Some monster of the list is shown.</summary>
     public bool IsActiveEnemy
     {
         get
         {
-            foreach (var enemy in _list)
+            foreach (var enemy in _objList)
             {
                 if (!enemy.IsDestroyed && enemy.Node.IsActive)
                 {
@@ -22,34 +20,21 @@ public sealed class EnemyListVM : Component
         }
     }
 
-    public IReadOnlyList<EnemyObject> Enemies => _list;
+    /// <summary>Some shown monster is a searcher still searching.</summary>
+    public bool IsSearching => throw new NotImplementedException();
+
+    /// <summary>Makes the monster of that enemy row in its current skin at the spawn point; null without row, skin or template.</summary>
+    public EnemyObject? Create(int enemyId, Vector3 spawn, Action<SearcherEnemyObject> foundPlayerCB, int objId) => throw new NotImplementedException();
 
     /// <summary>Once a frame: each shown monster takes its move toward or around the player.</summary>
     public void UpdateSelf(MapObject player)
     {
-        _ = player;
-        _list.RemoveAll(static enemy => enemy.IsDestroyed);
-    }
-
-    public EnemyObject? Get(int objId) => _list.Find(enemy => !enemy.IsDestroyed && enemy.ObjectId == objId);
-
-    public void Remove(int objId)
-    {
-        var index = _list.FindIndex(enemy => enemy.ObjectId == objId);
-        if (index >= 0)
+        for (var i = 0; i < _objList.Count; i++)
         {
-            _list[index].Node.Destroy();
-            _list.RemoveAt(index);
+            if (_objList[i] is { IsDestroyed: false } enemy && enemy.Node.IsActive)
+            {
+                enemy.Move(player);
+            }
         }
-    }
-
-    public void RemoveAll()
-    {
-        foreach (var enemy in _list)
-        {
-            enemy.Node.Destroy();
-        }
-
-        _list.Clear();
     }
 }

@@ -2,12 +2,13 @@ using NQ.Database;
 
 namespace TileMapGame;
 
-/// <summary>A monster on the map.</summary>
-public class EnemyObject : MoveObject
+/// <summary>A monster: an NPC set up from its master row, whose touch ends the play.</summary>
+public class EnemyObject : NPCObject
 {
-    /// <summary>The monster's master row.</summary>
-    public EnemyDTO Data => throw new NotImplementedException();
+    /// <summary>The monster's master row; none until it has been started.</summary>
+    public EnemyDTO? Data { get; protected set; }
 
-    /// <summary>The searcher row of a monster that searches; none for a plain monster.</summary>
-    public EnemySearcherDTO? SearcherData => throw new NotImplementedException();
+    public virtual void Init(int objId, Vector2 pos, EnemyDTO entity) => throw new NotImplementedException();
+
+    public void Destroy() => Node.Destroy();
 }

@@ -149,14 +149,14 @@ public sealed partial class StageController : SingletonComponent<StageController
                 yield return _player.Play(stateName, dir);
                 break;
             case MapObjectType.Enemy:
-                if (_enemy.EnemyList.Get(objId) is { } enemy)
+                if (_enemy.EnemyList.GetObj(objId) is { } enemy)
                 {
                     yield return enemy.Play(stateName, Direction.None);
                 }
 
                 break;
             case MapObjectType.NPC:
-                if (_npc.Get(objId) is { } npc)
+                if (_npc.GetObj(objId) is { } npc)
                 {
                     yield return npc.Play(stateName, Direction.None);
                 }
@@ -184,8 +184,8 @@ public sealed partial class StageController : SingletonComponent<StageController
         MapObject? obj = target switch
         {
             MapObjectType.Player => _player,
-            MapObjectType.Enemy => _enemy.EnemyList.Get(objId),
-            MapObjectType.NPC => _npc.Get(objId),
+            MapObjectType.Enemy => _enemy.EnemyList.GetObj(objId),
+            MapObjectType.NPC => _npc.GetObj(objId),
             _ => _map.GetMapObject(target, objId),
         };
         obj?.SetVisible(visible);
@@ -221,8 +221,8 @@ public sealed partial class StageController : SingletonComponent<StageController
         MapObject? obj = target switch
         {
             MapObjectType.Player => _player,
-            MapObjectType.Enemy => _enemy.EnemyList.Get(objId),
-            MapObjectType.NPC => _npc.Get(objId),
+            MapObjectType.Enemy => _enemy.EnemyList.GetObj(objId),
+            MapObjectType.NPC => _npc.GetObj(objId),
             _ => _map.GetMapObject(target, objId),
         };
         if (obj is not null)

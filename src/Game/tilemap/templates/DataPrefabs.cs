@@ -3,19 +3,27 @@ using TileMapGame.Tiled;
 namespace TileMapGame;
 
 /// <summary>
-/// The templates that are data rather than code: maps under "Prefabs/Map/" and actors under "Prefabs/Chara/". Each is read
-/// from the store of its load type once, and kept.
+/// The templates that are data rather than code: maps under "Prefabs/Map/", actors under "Prefabs/Chara/", monsters
+/// under "Prefabs/Enemy/", and screen effects under "Prefabs/Effect/" and "Prefabs/GameOver/". Each is read from the store
+/// of its load type once, and kept.
 /// </summary>
 public static class DataPrefabs
 {
     private const string MapPrefix = "Prefabs/Map/";
     private const string CharaPrefix = "Prefabs/Chara/";
+    private const string EnemyPrefix = "Prefabs/Enemy/";
+    private const string EffectPrefix = "Prefabs/Effect/";
+    private const string GameOverPrefix = "Prefabs/GameOver/";
 
     private static Dictionary<(string, LoadType), Template?> Cache => ProcessState.Get<Store>().Templates;
 
     /// <summary>Whether the path names a template of data.</summary>
     public static bool Handles(string path) =>
-        path.StartsWith(MapPrefix, StringComparison.Ordinal) || path.StartsWith(CharaPrefix, StringComparison.Ordinal);
+        path.StartsWith(MapPrefix, StringComparison.Ordinal)
+        || path.StartsWith(CharaPrefix, StringComparison.Ordinal)
+        || path.StartsWith(EnemyPrefix, StringComparison.Ordinal)
+        || path.StartsWith(EffectPrefix, StringComparison.Ordinal)
+        || path.StartsWith(GameOverPrefix, StringComparison.Ordinal);
 
     /// <summary>The template at the path, read the first time it is asked for; null when there is none or it is malformed.</summary>
     public static Template? Load(string path, LoadType loadType)
@@ -42,6 +50,17 @@ public static class DataPrefabs
             if (path.StartsWith(CharaPrefix, StringComparison.Ordinal))
             {
                 return CharaTemplateReader.Read(path[CharaPrefix.Length..], text.Bytes);
+            }
+
+            if (path.StartsWith(EnemyPrefix, StringComparison.Ordinal))
+            {
+                MapGrid.DefineLayers();
+                return EnemyTemplateReader.Read(path[EnemyPrefix.Length..], text.Bytes);
+            }
+
+            if (path.StartsWith(EffectPrefix, StringComparison.Ordinal) || path.StartsWith(GameOverPrefix, StringComparison.Ordinal))
+            {
+                return EffectTemplateReader.Read(path[(path.LastIndexOf('/') + 1)..], text.Bytes);
             }
 
             MapGrid.DefineLayers();
