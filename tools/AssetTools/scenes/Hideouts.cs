@@ -45,7 +45,7 @@ internal static class Hideouts
         {
             // A slit lets the room in; the pressed lip under it catches the light.
             var y = 64 + k * 7;
-            door.Fill(36, y, 88, 3, Pal.Clear);
+            Interior.Cut(door, 36, y, 88, 3);
             door.Put(35, y + 1, Pal.Ink);
             door.Put(124, y + 1, Pal.Ink);
             door.HLine(36, y - 1, 88, Pal.Ink);
@@ -105,7 +105,7 @@ internal static class Hideouts
 
         shaft.Fill(36, 36, 88, 88, Pal.Ink);
         shaft.Frame(37, 37, 86, 86, Pal.Slate4);
-        shaft.Fill(40, 40, 80, 80, Pal.Clear);
+        Interior.Cut(shaft, 40, 40, 80, 80);
         for (var y = 126; y < 244; y += 10)
         {
             shaft.HLine(28, y, 14, Pal.Slate4);
@@ -214,8 +214,10 @@ internal static class Hideouts
         {
             hand.Line(f[0], f[1], f[2], f[3], Pal.Violet0);
             hand.Line(f[0] + 1, f[1], f[2] + 1, f[3], Pal.Violet0);
+            hand.Line(f[0] - 1, f[1], f[2] - 1, f[3], Pal.Violet0);
             hand.Line(f[0], f[1] - 1, f[2], f[3] - 1, Pal.Violet1);
             hand.Line(f[2], f[3], f[4], f[5], Pal.Violet2);
+            hand.Line(f[2] + 1, f[3], f[4] + 1, f[5], Pal.Violet1);
             hand.Put(f[4], f[5], Pal.Violet3);
         }
 

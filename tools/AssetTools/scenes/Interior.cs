@@ -80,6 +80,18 @@ internal static class Interior
         }
     }
 
+    /// <summary>Cuts a hole that whatever lies behind shows through.</summary>
+    public static void Cut(Canvas c, int x, int y, int width, int height)
+    {
+        for (var j = y; j < y + height; j++)
+        {
+            for (var i = x; i < x + width; i++)
+            {
+                c.Put(i, j, Pal.Clear);
+            }
+        }
+    }
+
     /// <summary>Writes a small canvas at four times into a named sprite of the sheet.</summary>
     public static void Put(Sheet sheet, string name, int x, Canvas small)
     {
