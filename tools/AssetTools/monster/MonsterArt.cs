@@ -7,5 +7,6 @@ internal static class MonsterArt
     {
         MonsterWalker.Make();
         Sight.Make();
+        Boss.Make();
     }
 }
