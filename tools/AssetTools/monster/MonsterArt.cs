@@ -8,5 +8,6 @@ internal static class MonsterArt
         MonsterWalker.Make();
         Sight.Make();
         Boss.Make();
+        MonsterPicture.Make();
     }
 }
