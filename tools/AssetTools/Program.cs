@@ -27,7 +27,7 @@ internal static class Program
             if (all || job == "title") { Title.Make(); }
             if (all || job == "map") { SectionMap.Make(); }
             if (all || job == "movie") { Prologue.Make(); }
-            if (all || job == "sound") { Effects.Make(); Music.Make(); }
+            if (all || job == "sound") { Effects.Make(); MonsterSounds.Make(); Music.Make(); }
             if (job == "preview") { Preview.Make(); }
         }
 
