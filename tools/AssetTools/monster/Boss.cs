@@ -97,23 +97,39 @@ internal static class Boss
                 (int)(cx + Math.Cos(angle) * 26), (int)(cy + Math.Sin(angle) * 20), Pal.A(Pal.Violet2, 120));
         }
 
-        // The shoulders, where the arms hang from.
+        // The shoulders, where the arms hang from, the cloth drawn tight over them.
         figure.Oval(14, 44, 16, 14, Pal.Violet0);
         figure.Oval(66, 44, 16, 14, Pal.Violet0);
-        figure.Oval(16, 45, 8, 5, Pal.Violet1);
-        figure.Oval(68, 45, 8, 5, Pal.Violet1);
-        // The crown of the hood, seen from above, its opening turned down toward what it follows.
+        figure.Line(17, 46, 25, 45, Pal.Violet1);
+        figure.Line(71, 45, 79, 46, Pal.Violet1);
+        figure.Line(16, 52, 22, 56, Pal.Ink);
+        figure.Line(80, 52, 74, 56, Pal.Ink);
+        // The crown of the hood, seen from above: a dark dome rimmed by the light of its own lamp below, its opening
+        // turned down toward what it follows.
+        figure.Oval(31, 39, 34, 36, Pal.Ink);
         figure.Oval(32, 40, 32, 34, Pal.Violet0);
-        figure.Oval(35, 42, 22, 18, Pal.Violet1);
-        figure.Oval(38, 43, 12, 8, Pal.A(Pal.Violet2, 150));
+        figure.Line(40, 43, 56, 43, Pal.Violet1);
+        figure.Line(36, 47, 39, 44, Pal.Violet1);
+        figure.Line(57, 44, 60, 47, Pal.Violet1);
+        figure.Line(48, 41, 48, 60, Pal.A(Pal.Ink, 200));
+        figure.Oval(33, 58, 30, 14, Pal.A(Pal.Violet1, 160));
         figure.Oval(37, 62, 22, 14, Pal.Ink);
         figure.Outline(Pal.Ink);
         c.Draw(figure, 0, 0);
         // The lamp, and its light spilling down the shaft ahead of it.
         var glow = 0.8 + breath * 0.2;
-        for (var r = 18; r >= 4; r -= 4)
+        for (var y = 70; y < Body; y++)
         {
-            c.Oval(48 - r, 70 - r / 2, r * 2, r + 6, Pal.A(Pal.Violet3, (int)(28 * glow)));
+            // A widening cone of its light, thrown down the shaft.
+            var half = 6 + (y - 70) * 0.7;
+            var fade = 1 - (y - 70) / (double)(Body - 70);
+            for (var x = (int)(48 - half); x < 48 + half; x++)
+            {
+                if (Scenery.Bayer(x, y) < fade * 0.7)
+                {
+                    c.Dot(x, y, Pal.A(Pal.Violet2, (int)(70 * glow * fade)));
+                }
+            }
         }
 
         c.Oval(41, 65, 14, 8, Pal.Violet2);
