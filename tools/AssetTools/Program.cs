@@ -2,11 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-<<<<<<< HEAD
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|title|effects|mask|sound|movie|all]</c>.
-=======
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|monster|title|map|mask|sound|movie|all]</c>.
->>>>>>> art
+/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|monster|title|map|effects|mask|sound|movie|all]</c>.
 /// </summary>
 internal static class Program
 {
