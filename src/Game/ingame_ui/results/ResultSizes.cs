@@ -9,6 +9,9 @@ public static class ResultSizes
     /// <summary>A lost character's mark across the lower part of the portrait.</summary>
     public const float LostMark = 40;
 
+    /// <summary>A badge of two characters.</summary>
+    public static readonly Vector2 Badge = new(2 * ThemeSizes.BodyText + ThemeSizes.Gap + 2 * ThemeSizes.Frame, ThemeSizes.LineHeight(ThemeSizes.BodyText));
+
     public static float Line => ThemeSizes.LineHeight(ThemeSizes.BodyText);
 
     /// <summary>A two-button row's button, which shares the panel's width with its neighbour.</summary>

@@ -3,11 +3,11 @@ namespace TileMapGame;
 /// <summary>The parts that the result popups share.</summary>
 public static class ResultTheme
 {
-    /// <summary>The mark on a share button that says that sharing pays now, over the button's top right corner.</summary>
+    /// <summary>The mark on a share button that says that sharing pays now, inside the button's top right corner.</summary>
     public static Widget ShareBadge(Widget button, string text)
     {
         var badge = Theme.Badge(text);
-        badge.At(Vector2.One, new Vector2(ThemeCardSizes.Thumb, ResultSizes.Line), new Vector2(ThemeSizes.Gap / 2, ResultSizes.Line / 2));
+        badge.At(Vector2.One, ResultSizes.Badge, new Vector2(-ThemeSizes.Frame * 2, -ThemeSizes.Frame * 2));
         button.AddChild(badge);
         return badge;
     }
