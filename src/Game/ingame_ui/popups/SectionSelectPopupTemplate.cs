@@ -2,7 +2,7 @@ namespace TileMapGame;
 
 /// <summary>
 /// The section popup's template: a title, the drawn plan of the station in a sunken frame with the section buttons placed
-/// on it and the cloud over its lower part, the warning, and the close button. The shade does nothing with taps, so that a
+/// on it and the cloud over its far end, the warning, and the close button. The shade does nothing with taps, so that a
 /// tap beside the map is not taken for giving up the choice.
 /// </summary>
 public static class SectionSelectPopupTemplate
@@ -16,7 +16,7 @@ public static class SectionSelectPopupTemplate
     /// <summary>The plan's frame, in the shape of the plan's picture.</summary>
     public static readonly Vector2 MapSize = new(480, 600);
 
-    /// <summary>How much of the plan, from the bottom, the cloud covers: the way down.</summary>
+    /// <summary>How much of the plan, from the top, the cloud covers: the far end of the station, where the way down starts.</summary>
     public const float CloudShare = 0.3f;
 
     public static Node Build()
@@ -26,8 +26,8 @@ public static class SectionSelectPopupTemplate
         plan.Enabled = plan.Sprite is not null;
         var cloudText = Theme.Note(out var cloudLabel, CloudText);
         cloudLabel.Align = TextAlign.Center;
-        cloudText.At(new Vector2(0.5f), new Vector2(MapSize.X, ThemeSizes.LineHeight(ThemeSizes.BodyText)));
-        var cloud = new Widget("Cloud") { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, CloudShare) }
+        cloudText.At(new Vector2(0.5f, 1), new Vector2(MapSize.X, ThemeSizes.LineHeight(ThemeSizes.BodyText)), new Vector2(0, -ThemeSizes.Gap));
+        var cloud = new Widget("Cloud") { AnchorMin = new Vector2(0, 1 - CloudShare), AnchorMax = Vector2.One }
             .With(new Picture { Color = ThemePalette.Shade })
             .Containing(cloudText);
         var buttons = new Widget("Buttons").Fill();
