@@ -39,11 +39,12 @@ public sealed class GameOverFlowTests : IDisposable
     }
 
     [Fact]
-    public void Caught_in_a_hiding_place_whose_scene_is_missing_the_popup_shows_without_it()
+    public void A_death_whose_scene_is_missing_shows_the_popup_without_it()
     {
         AddDeathScene(FirstScene);
+        GM.M.InGame.DeadDetail.Cache.Single().DeadAnim = "Nowhere";
 
-        var popup = _game.Die(type: HideableType.Closet);
+        var popup = _game.Die();
 
         Assert.Null(popup.BgAnim);
         Assert.Equal(RoomName, popup._place.Text);
