@@ -39,7 +39,14 @@ public partial class PushableObject : MoveObject, ITriggerHandler
         Collect(Node);
     }
 
-    void ITriggerHandler.OnTriggerEnter(BoxCollider other) => _enteredColider = other;
+    // Only an area counts: a monster or a bullet that passes over the object meanwhile must not make it forget the area.
+    void ITriggerHandler.OnTriggerEnter(BoxCollider other)
+    {
+        if (other.Node.Get<AreaObject>() is not null)
+        {
+            _enteredColider = other;
+        }
+    }
 
     /// <summary>Asked by the player whose step it blocks: true when it goes one cell that way, which it then keeps as its target.</summary>
     public bool AttemptMove(Direction dir)
