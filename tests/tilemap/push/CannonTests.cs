@@ -136,6 +136,19 @@ public sealed class CannonTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_of_the_stage_takes_the_bullets_away_and_stops_firing()
+    {
+        TestBullet.Way = Direction.None;
+        _field.App.StepUntil(() => Count == 1);
+        var (cannon, bullet) = (Cannon, Cannon.Bullets[0]);
+
+        _field.Stage.Reset(4.5f, 3.5f, Direction.Down);
+        _field.App.StepSeconds(2);
+
+        Assert.Equal((true, 0, false), (bullet.IsDestroyed, cannon.Bullets.Count, cannon.IsFiring));
+    }
+
+    [Fact]
     public void A_bullet_that_reaches_the_player_is_a_hit_by_a_monster()
     {
         var hits = new List<EnemyObject>();

@@ -54,6 +54,11 @@ public sealed class CannonObject : MapObject
     /// </summary>
     public void UpdateSelf(MapObject target)
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         var previous = _updatedFrame;
         _updatedFrame = Frame.Count;
         var offset = target.Position - Position;

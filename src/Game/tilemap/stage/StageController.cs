@@ -327,7 +327,9 @@ public sealed partial class StageController : SingletonComponent<StageController
         _fallDownEnemy.Move(_player);
         _npc.Move(_player);
         _player.Move(dir);
-        if (_map.CurrentMapVM is { } current)
+
+        // After a reset the last map is still named, but its objects are gone until the next change of map.
+        if (_map.CurrentMapVM is { IsDestroyed: false } current)
         {
             var cannons = current.Cannons;
             for (var i = 0; i < cannons.Count; i++)
@@ -349,7 +351,7 @@ public sealed partial class StageController : SingletonComponent<StageController
 
     private void RemoveBullets()
     {
-        if (_map.CurrentMapVM is { } current)
+        if (_map.CurrentMapVM is { IsDestroyed: false } current)
         {
             foreach (var cannon in current.Cannons)
             {
