@@ -8,7 +8,8 @@ namespace Vorlane.Tests;
 /// <summary>
 /// The play field on the push fixture, a 9 × 7 room: a crate at (2.5, 4.5) that goes up, down and right but not left,
 /// with its area cell at (3.5, 4.5); slippery floor at x 6.5 from y 4.5 down to 2.5, ending on a trap at (6.5, 1.5);
-/// and a cannon at (1.5, 1.5) that shoots once a second. Maps 921 and 922 are two rooms of one group drawn from it.
+/// a cannon at (1.5, 1.5) that shoots once a second; and a cart to ride at (4.5, 2.5), pushed and got on only from the
+/// right, going left. Maps 921 and 922 are two rooms of one group drawn from it.
 /// </summary>
 public sealed class PushField : IDisposable
 {
@@ -18,6 +19,7 @@ public sealed class PushField : IDisposable
     public const int AreaId = 2;
     public const int TrapId = 3;
     public const int CannonId = 4;
+    public const int CartId = 5;
     public const int BulletEnemy = 920;
 
     public PushField(Vector3 start, bool isCannonArmed = false)
@@ -63,6 +65,8 @@ public sealed class PushField : IDisposable
 
     public PushableObject Crate => Stage.Map.GetMapObject<PushableObject>(CrateId)!;
 
+    public RideableObject Cart => Stage.Map.GetMapObject<RideableObject>(CartId)!;
+
     public CannonObject Cannon => Stage.Map.GetMapObject<CannonObject>(CannonId)!;
 
     /// <summary>The script of every pushable event published, in order.</summary>
@@ -93,6 +97,7 @@ public sealed class PushField : IDisposable
                 [
                     objectHeader, objectHeader,
                     new object[] { "Pushable", CrateId, "", "", 0, 0, AreaId.ToString(CultureInfo.InvariantCulture), "1", "Up,Down,Right", "", "", mapId },
+                    new object[] { "Rideable", CartId, "", "", 0, 0, "0", "0", "Left", "", "", mapId },
                     new object[] { "Trap", TrapId, "", "", 0, 0, "0", "0", "0", "", "", mapId },
                 ],
                 ["map_event"] =

@@ -136,4 +136,30 @@ public sealed class PushTests : IDisposable
 
         Assert.Equal(new Vector3(3.5f, 4.5f, 0), Crate.Position);
     }
+
+    [Theory]
+    [InlineData(Key.Left, 3.5f)]
+    [InlineData(Key.Right, 4.5f)]
+    public void A_cart_is_pushed_like_a_crate_in_the_directions_of_its_rideable_row(Key key, float cartX)
+    {
+        var from = key == Key.Left ? 5.5f : 3.5f;
+        Player.SetPosition(new Vector3(from, 2.5f, 0), Direction.Down);
+        _field.App.Step();
+
+        _field.Walk(key);
+
+        Assert.Equal(new Vector3(cartX, 2.5f, 0), _field.Cart.Position);
+    }
+
+    [Fact]
+    public void A_cart_says_from_which_side_it_is_got_on_and_moves_its_parts_off_the_blocking_layer_and_back()
+    {
+        var cart = _field.Cart;
+        Assert.Equal((true, false), (cart.AttemptRide(Direction.Left), cart.AttemptRide(Direction.Up)));
+
+        cart.SetIgnoreBlockingLayer();
+        Assert.All(cart.Objects, part => Assert.Equal(Layers.Of(LAYER_NAME.RIDEABLE), part.Layer));
+        cart.SetBlockingLayer();
+        Assert.All(cart.Objects, part => Assert.Equal(Layers.Of(LAYER_NAME.BLOCK), part.Layer));
+    }
 }
