@@ -13,15 +13,16 @@ namespace Vorlane.Tests;
 /// <code>
 ///   ####1#####   1: the door to the next hall (A to B, B to A, C to A), arriving below it
 ///   #W.a....b#   W: a well; a, b: spawn points 11 and 12
-///   #........9   9: the side door (A to C, B to C, C to B), arriving left of it
+///   #...s....9   9: the side door (A to C, B to C, C to B), arriving left of it; s: spawn point 14
 ///   #........#
-///   #...#....#   #: a pillar in the middle
 ///   #........#
+///   #...#....#   #: a pillar, two cells below s
 ///   #......c.#   c: spawn point 13
 ///   ##########
 /// </code>
 /// Monster 1 is a chaser standing where it is put, monster 2 a searcher that looks down four cells, monster 3 a second
-/// chaser that may join a chase. Scripts bring them in; every other script raises a flag, so a test reads off what ran.
+/// chaser that may join a chase. Scripts bring them in: the chaser at a, one searcher at s or two at s and b, the second
+/// chaser at c. Every other script raises a flag, so a test reads off what ran.
 /// </summary>
 public sealed class MonsterPlay : IDisposable
 {
@@ -38,7 +39,6 @@ public sealed class MonsterPlay : IDisposable
     public const int HideFlag = 1;
     public const int FoundFlag = 2;
 
-    // Scripts that bring monsters in: the chaser at a, a searcher at a and one at b, the second chaser at c.
     public const int ChaserScript = 40;
     public const int SearchersScript = 41;
     public const int SearcherScript = 42;
@@ -49,6 +49,7 @@ public sealed class MonsterPlay : IDisposable
     public static readonly Vector3 SpawnA = new(3.5f, 6.5f, 0);
     public static readonly Vector3 SpawnB = new(8.5f, 6.5f, 0);
     public static readonly Vector3 SpawnC = new(7.5f, 1.5f, 0);
+    public static readonly Vector3 SpawnS = new(4.5f, 5.5f, 0);
     public static readonly Vector3 DoorArrival = new(4.5f, 6.5f, 0);
     public static readonly Vector3 SideArrival = new(8.5f, 5.5f, 0);
 
@@ -58,8 +59,8 @@ public sealed class MonsterPlay : IDisposable
         "#........#",
         "#........D",
         "#........#",
-        "#...#....#",
         "#........#",
+        "#...#....#",
         "#........#",
         "##########",
     ];
@@ -207,7 +208,7 @@ public sealed class MonsterPlay : IDisposable
             new DeadDTO { Id = 2, DeadId = SearcherDeath, RestartMapId = HallA, RestartPlayerDir = "Down", MapId = HallA }]);
     }
 
-    // The monsters' sheets: twelve violet frames 16x32, and a pale sight tile.
+    // The monsters' sheets, twelve violet frames 16x32 and a pale sight tile, their templates and the chase sound.
     private static void ShipMonsters()
     {
         var frames = string.Join(", ", Enumerable.Range(0, 12).Select(i => $$"""{ "name": "enemy_01_{{i}}", "rect": [{{i * 16}}, 0, 16, 32] }"""));
@@ -217,6 +218,7 @@ public sealed class MonsterPlay : IDisposable
         PlayField.Ship("AssetBundle", "Sprites/Enemy/sight.sheet.json", Encoding.UTF8.GetBytes("""
             { "pixelsPerUnit": 16, "pivot": [0.5, 0], "sprites": [{ "name": "sight_0", "rect": [0, 0, 16, 16] }] }
             """));
+        PlayField.Ship("BuildIn", "Sounds/BGS/bgs_enemy.ogg", File.ReadAllBytes(Repository.PathOf("tests/fixtures/tone.ogg")));
         PlayField.Ship("BuildIn", "Prefabs/Enemy/Enemy_01.json", File.ReadAllBytes(Repository.PathOf("content/buildin/Prefabs/Enemy/Enemy_01.json")));
         PlayField.Ship("AssetBundle", "Prefabs/Enemy/Enemy_03.json", File.ReadAllBytes(Repository.PathOf("content/packs/Prefabs/Enemy/Enemy_03.json")));
     }
@@ -302,7 +304,8 @@ public sealed class MonsterPlay : IDisposable
                         Obj(3, "HideableObject", 1, 1, ("ObjectId", 7), ("HideableType", "Well")),
                         Obj(4, "SpawnObject", 3, 1, ("ObjectId", 11)),
                         Obj(5, "SpawnObject", 8, 1, ("ObjectId", 12)),
-                        Obj(6, "SpawnObject", 7, 6, ("ObjectId", 13))),
+                        Obj(6, "SpawnObject", 7, 6, ("ObjectId", 13)),
+                        Obj(7, "SpawnObject", 4, 2, ("ObjectId", 14))),
                 }),
         };
     }
@@ -344,9 +347,9 @@ public sealed class MonsterPlay : IDisposable
                     Row(27, "Plus", 1, Id(HideFlag)),
                     Row(30, "Plus", 1, Id(FoundFlag)),
                     Row(ChaserScript, "Enemy", 1, Id(Chaser), "11", "1", chase),
-                    Row(SearchersScript, "Enemy", 1, Id(Searcher), "11", "1", chase),
+                    Row(SearchersScript, "Enemy", 1, Id(Searcher), "14", "1", chase),
                     Row(SearchersScript, "Enemy", 2, Id(Searcher), "12", "2", chase),
-                    Row(SearcherScript, "Enemy", 1, Id(Searcher), "11", "1", chase),
+                    Row(SearcherScript, "Enemy", 1, Id(Searcher), "14", "1", chase),
                     Row(SecondChaserScript, "Enemy", 1, Id(SecondChaser), "13", "3", chase),
                 ],
             },
