@@ -25,6 +25,8 @@ public sealed class SearcherTests : IDisposable
 
         // The pillar's edge is 2.5 cells below the searcher: two of the four tiles show.
         Assert.Equal(2, Shown(First));
+        _play.RunScript(ChaserScript);
+        _play.App.TakePicture("tilemap/enemy/searcher-sight.png");
         _play.Place(SpawnS - (4 * Vector3.UnitY), Direction.Up);
         _play.App.Step(30);
         Assert.Equal((true, 0), (First.IsSearching, Runs(FoundFlag)));

@@ -109,16 +109,23 @@ public sealed class EnemyController : Component
     /// <summary>The chase sound, held back while a searcher is still looking.</summary>
     private void SetChaseBGS(bool isPlay)
     {
+        // A stage built without the game's sound, as a bare play field is, has no chase sound to play.
+        var audio = GA.I;
+        if (audio is null)
+        {
+            return;
+        }
+
         if (isPlay)
         {
             if (!_enemyList.IsSearching)
             {
-                GA.I.BGS.FadeIn(ResourceData.EnemyChaseBGS, ChaseFade, true, 1, LoadType.BuildIn);
+                audio.BGS.FadeIn(ResourceData.EnemyChaseBGS, ChaseFade, true, 1, LoadType.BuildIn);
             }
         }
-        else if (GA.I.BGS.IsPlaying(ResourceData.EnemyChaseBGS))
+        else if (audio.BGS.IsPlaying(ResourceData.EnemyChaseBGS))
         {
-            GA.I.BGS.FadeOut(ChaseFade);
+            audio.BGS.FadeOut(ChaseFade);
         }
     }
 }
