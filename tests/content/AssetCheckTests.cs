@@ -72,4 +72,15 @@ public sealed class AssetCheckTests : IDisposable
         Assert.DoesNotContain(Check("master/ingame/chara.csv"), error => error.StartsWith("master/ingame/chara.csv:2:", StringComparison.Ordinal));
         Assert.DoesNotContain(Check("master/ingame/text.csv"), error => error.Contains("thumb_chara_1,", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_monster_skin_names_a_template_that_its_store_holds()
+    {
+        const string skins = "master/ingame/enemy_skin.csv";
+        File.AppendAllText(_maps[skins], "7,7,Enemy_07,Enemy_07,灯の紫魔,0,1\n");
+        Assert.Contains(Check(skins), error => error.EndsWith(": prefab_path 'Enemy_07' names Prefabs/Enemy/Enemy_07, which packs/ does not hold", StringComparison.Ordinal));
+
+        _maps.Write("packs/Prefabs/Enemy/Enemy_07.json", "{}");
+        Assert.DoesNotContain(Check(skins), error => error.Contains("Enemy_07", StringComparison.Ordinal));
+    }
 }

@@ -12,11 +12,18 @@ public abstract class MapObjectListVM<T> : Component where T : MapObject
     {
     }
 
-    /// <summary>Makes the template under the list, places and shows or hides it, and keeps it; null without a template.</summary>
+    /// <summary>Makes the template under the list, places and shows or hides it, and keeps it; null without a template of that kind.</summary>
     public T? Create(string path, Vector3 spawn, bool visible, LoadType loadType)
     {
-        if (GL.CreatePrefab<T>(path, _root, loadType) is not { } obj)
+        if (GL.CreatePrefab(path, _root, loadType) is not { } node)
         {
+            return null;
+        }
+
+        // A template of another kind of object would stay behind, unlisted, where nothing could remove it.
+        if (node.Get<T>() is not { } obj)
+        {
+            node.Destroy();
             return null;
         }
 
