@@ -15,8 +15,11 @@ public sealed class ObjectRouterTests : IDisposable
     // A cup between the start and the goal, open toward the start: the first step of the shorter way round.
     [InlineData(Direction.Left, "...G.....", ".........", ".######..", ".#....#..", ".#....#..", "...S.....")]
     [InlineData(Direction.Right, ".....G...", ".........", "..######.", "..#....#.", "..#....#.", ".....S...")]
-    // Two ways of two steps, one starting left and one up: the one opened first.
+    // Ways of equal length: the one whose first cell was opened first, in the order left, right, up, down.
     [InlineData(Direction.Left, "G.", ".S")]
+    [InlineData(Direction.Right, ".G", "S.")]
+    [InlineData(Direction.Left, ".G.", ".#.", ".S.")]
+    [InlineData(Direction.Up, "...", "G#S", "...")]
     // Walled in: the whole window is searched in vain.
     [InlineData(Direction.Down, ".....", "..#..", ".#G#.", "..#..", "S....")]
     // No way out of the start's pocket.

@@ -11,6 +11,11 @@ public sealed class RouteField : IDisposable
 {
     private const float Thin = 0.1f;
 
+    private readonly HashSet<Vector2Int> _wallCells = [];
+
+    // Each thin wall as the pair of cells it parts, the lower or left one first.
+    private readonly HashSet<(Vector2Int, Vector2Int)> _thinWalls = [];
+
     public RouteField(int seed = 1)
     {
         App = new TestApp(host => host with { Random = new Random(seed) });
@@ -57,13 +62,40 @@ public sealed class RouteField : IDisposable
     }
 
     /// <summary>A wall that fills the cell.</summary>
-    public void Wall(Vector2Int cell) => Box(new Vector2(cell.X + 0.5f, cell.Y + 0.5f), Vector2.One);
+    public void Wall(Vector2Int cell)
+    {
+        if (_wallCells.Add(cell))
+        {
+            Box(new Vector2(cell.X + 0.5f, cell.Y + 0.5f), Vector2.One);
+        }
+    }
 
     /// <summary>A thin wall along the edge on the right of the cell.</summary>
-    public void WallRightOf(Vector2Int cell) => Box(new Vector2(cell.X + 1, cell.Y + 0.5f), new Vector2(Thin, 1));
+    public void WallRightOf(Vector2Int cell)
+    {
+        if (_thinWalls.Add((cell, cell + new Vector2Int(1, 0))))
+        {
+            Box(new Vector2(cell.X + 1, cell.Y + 0.5f), new Vector2(Thin, 1));
+        }
+    }
 
     /// <summary>A thin wall along the edge above the cell.</summary>
-    public void WallAbove(Vector2Int cell) => Box(new Vector2(cell.X + 0.5f, cell.Y + 1), new Vector2(1, Thin));
+    public void WallAbove(Vector2Int cell)
+    {
+        if (_thinWalls.Add((cell, cell + new Vector2Int(0, 1))))
+        {
+            Box(new Vector2(cell.X + 0.5f, cell.Y + 1), new Vector2(1, Thin));
+        }
+    }
+
+    public bool IsWallCell(Vector2Int cell) => _wallCells.Contains(cell);
+
+    /// <summary>
+    /// Whether a straight walk from the centre of one cell to the centre of a neighbour meets a wall, worked out from the
+    /// walls as drawn rather than from the boxes.
+    /// </summary>
+    public bool IsWallBetween(Vector2Int from, Vector2Int to) =>
+        _wallCells.Contains(from) || _wallCells.Contains(to) || _thinWalls.Contains((from, to)) || _thinWalls.Contains((to, from));
 
     /// <summary>Puts the NPC on the centre of the cell.</summary>
     public void PlaceNpc(Vector2Int cell) => Npc.SetPosition(new Vector3(cell.X + 0.5f, cell.Y + 0.5f, 0));
