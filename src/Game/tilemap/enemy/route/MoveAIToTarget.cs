@@ -3,7 +3,21 @@ namespace TileMapGame;
 /// <summary>Follows the target by route search.</summary>
 public sealed class MoveAIToTarget : MoveAI
 {
-    public MoveAIToTarget(NPCObject obj, LayerMask blockingLayer) => throw new NotImplementedException();
+    private readonly ObjectRouter _moveRouter;
 
-    public override Direction GetMoveDir(MapObject target) => throw new NotImplementedException();
+    public MoveAIToTarget(NPCObject obj, LayerMask blockingLayer)
+    {
+        SetData(obj);
+        _moveRouter = new ObjectRouter(obj, blockingLayer);
+    }
+
+    public override Direction GetMoveDir(MapObject target)
+    {
+        if (ToCell(_obj.Position) == ToCell(target.Position))
+        {
+            return Direction.None;
+        }
+
+        return DirTo(_moveRouter, target.Position);
+    }
 }

@@ -3,7 +3,13 @@ namespace TileMapGame;
 /// <summary>Always goes one way.</summary>
 public sealed class MoveAIToVec : MoveAI
 {
-    public MoveAIToVec(MoveObject obj, Direction vec) => throw new NotImplementedException();
+    private readonly Direction _vec;
 
-    public override Direction GetMoveDir(MapObject target) => throw new NotImplementedException();
+    public MoveAIToVec(MoveObject obj, Direction vec)
+    {
+        SetData(obj);
+        _vec = vec;
+    }
+
+    public override Direction GetMoveDir(MapObject target) => _vec;
 }
