@@ -104,14 +104,18 @@ public sealed class BossBattle : IDisposable
 
     public static int Runs(int flagId) => Enumerable.Range(0, 10).First(phase => FlagService.I.CheckFlag(flagId, phase, FLAG_CND.EQUAL));
 
-    /// <summary>Starts the battle from the landing's script and answers the frame in which the boss was made.</summary>
+    /// <summary>
+    /// Starts the battle from the landing's script, held as the sequence that runs a script holds play, and answers the
+    /// frame in which the boss was made.
+    /// </summary>
     public int StartBattle()
     {
+        Model.Pause();
         var run = App.Start(CommandManager.I.Exce(StartScript));
         App.StepUntil(() => Boss is not null);
         var made = Frame.Count;
         App.StepUntil(() => !run.IsRunning);
-        Model.Play();
+        Model.UnPause();
         return (int)made;
     }
 

@@ -47,6 +47,7 @@ public sealed class BossFightTests : IDisposable
 
         // The next wait starts when the strike has come back up; after "Arm" 0.5 it is half as long.
         _battle.Script(ArmScript);
+        FramesUntil(() => right.IsMoving);
         FramesUntil(() => !right.IsMoving);
         var back = Frame.Count;
         FramesUntil(() => right.IsMoving);
@@ -130,7 +131,7 @@ public sealed class BossFightTests : IDisposable
         Assert.Null(_battle.Boss);
         Assert.Equal(1f, _battle.Model.FallDownEnemy.IntervalRate);
         _battle.App.StepSeconds(3);
-        Assert.Empty(_battle.Deaths);
+        Assert.Equal([(LandingDeath, 0)], _battle.Deaths);
     }
 
     [Fact]
@@ -152,11 +153,13 @@ public sealed class BossFightTests : IDisposable
     [Fact]
     public void A_picture_of_the_fight()
     {
+        // Both arms on their way down or across, and the breath half way down the shaft.
         _battle.StartBattle();
         _battle.Place(1.5f, 14.5f);
+        _battle.App.StepSeconds(1.3f);
         _battle.Script(BreathScript);
-        FramesUntil(() => Boss.ArmLeft!.IsMoving);
-        _battle.App.StepSeconds(2.2f);
-        _battle.App.TakePicture("boss/fight");
+        _battle.App.StepSeconds(3.2f);
+        _battle.App.TakePicture("boss/fight.png");
+        Assert.True(Boss.ArmLeft!.IsMoving && Boss.ArmRight!.IsMoving && Boss.IsBreath);
     }
 }

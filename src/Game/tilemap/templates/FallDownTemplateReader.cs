@@ -62,7 +62,7 @@ public static class FallDownTemplateReader
         }
 
         var sheet = sheetValue.GetString()!;
-        var fps = part.TryGetProperty("fps", out var fpsValue) && fpsValue.TryGetSingle(out var f) ? f : 6;
+        var fps = Number(part, "fps", 6, what);
         var frameBase = sheet[(sheet.LastIndexOf('/') + 1)..] + "_";
         var loadType = GL.GetLoadType(sheet);
         var clips = new List<AnimationClip>();
@@ -140,7 +140,7 @@ public static class FallDownTemplateReader
             return fallback;
         }
 
-        return value.TryGetSingle(out var number) && float.IsFinite(number)
+        return value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var number) && float.IsFinite(number)
             ? number
             : throw new FormatException($"{what} has a {key} that is no number.");
     }
@@ -153,6 +153,7 @@ public static class FallDownTemplateReader
         }
 
         if (value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 2
+            && value[0].ValueKind == JsonValueKind.Number && value[1].ValueKind == JsonValueKind.Number
             && value[0].TryGetSingle(out var x) && value[1].TryGetSingle(out var y) && float.IsFinite(x) && float.IsFinite(y))
         {
             return new Vector2(x, y);
