@@ -32,6 +32,10 @@ public sealed class BossBattle : IDisposable
     public const int ClearScript = 47;
     public const int SpeedScript = 48;
 
+    /// <summary>A boss action in lower case, then a raise of the clear flag; a rush whose range is no number, then the same.</summary>
+    public const int LowerCaseScript = 49;
+    public const int BadRushScript = 50;
+
     public const int DeathFlag = 1;
     public const int ClearFlag = 2;
     public const int LandingFlag = 3;
@@ -60,6 +64,8 @@ public sealed class BossBattle : IDisposable
             Row(BreathScript, "Boss", 1, "Breath", "1"),
             Row(SpeedScript, "Boss", 1, "Speed", "2"),
             Row(ClearScript, "BossBattleClear", 1, "1"),
+            Row(LowerCaseScript, "Boss", 1, "rush", "far"), Row(LowerCaseScript, "Plus", 2, ClearFlag.ToString(CultureInfo.InvariantCulture)),
+            Row(BadRushScript, "Boss", 1, "Rush", "far", "1"), Row(BadRushScript, "Plus", 2, ClearFlag.ToString(CultureInfo.InvariantCulture)),
             Row(42, "Plus", 1, ClearFlag.ToString(CultureInfo.InvariantCulture)), Row(42, "MapChange", 2, Landing.ToString(CultureInfo.InvariantCulture), "0", "2.5", "2.5")]));
 
         FlagService.I.Clear();

@@ -101,6 +101,19 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_action_does_nothing_and_the_script_goes_on_but_a_known_one_with_a_bad_number_ends_it()
+    {
+        _battle.StartBattle();
+        _battle.Place(1.5f, 3.5f);
+        _battle.Script(LowerCaseScript);
+        Assert.Equal((false, 1), (Boss.IsRush, Runs(ClearFlag)));
+
+        _battle.Script(BadRushScript);
+        _battle.App.ExpectError("far");
+        Assert.Equal((false, 1), (Boss.IsRush, Runs(ClearFlag)));
+    }
+
+    [Fact]
     public void Touching_the_falling_boss_ends_the_play_with_its_death_and_the_continue_starts_the_battle_again()
     {
         _battle.StartBattle();
