@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using CommandGame;
 using NQ.Database;
@@ -10,7 +9,7 @@ namespace Vorlane.Tests;
 
 /// <summary>
 /// A boss battle played as the in-game scene plays it: a landing room and a shaft ten cells wide and thirty tall with
-/// walls down both sides, the shipped falling boss drawn with blocks of colour, and scripts that start the battle, steer
+/// walls down both sides, the shipped falling boss, and scripts that start the battle, steer
 /// the boss and clear it. The boss's frame stands six cells below the shaft's top above its middle, so the body starts
 /// at (5.5, 29.5), its right arm reaches the columns 5 to 10 and its left arm 0 to 5.
 /// </summary>
@@ -154,26 +153,13 @@ public sealed class BossBattle : IDisposable
             new DeadDTO { Id = 2, DeadId = LandingDeath, RestartMapId = Landing, RestartPlayerPosX = 2.5f, RestartPlayerPosY = 2.5f, RestartPlayerDir = "Up", MapId = Landing, CmdId = 43 }]);
     }
 
-    // The shipped boss, over a sheet of its named sprites in blocks of colour: a violet body, paler arms hanging from
-    // their tops, an amber breath.
+    // The shipped boss with its shipped art.
     private static void ShipBoss()
     {
-        PlayField.Ship("AssetBundle", "Prefabs/Enemy/Boss_01.json", File.ReadAllBytes(Repository.PathOf("content/packs/Prefabs/Enemy/Boss_01.json")));
-        PlayField.Ship("AssetBundle", "Sprites/Enemy/boss_01.png", Picture(384, 224, (x, y) =>
-            y < 96 ? (x % 96 is < 8 or > 88 ? (0x3a, 0x1c, 0x5a) : (0x7a, 0x3c, 0xb4))
-            : y < 176 ? (x < 64 ? (0xa8, 0x7c, 0xd8) : (0, 0, 0))
-            : x < 192 ? (0xe0, 0xa0, 0x40) : (0, 0, 0)));
-        var sprites = new List<string>();
-        for (var i = 0; i < 4; i++)
+        foreach (var path in new[] { "Prefabs/Enemy/Boss_01.json", "Sprites/Enemy/boss_01.png", "Sprites/Enemy/boss_01.sheet.json" })
         {
-            sprites.Add($$"""{ "name": "boss_01_body_{{i}}", "rect": [{{i * 96}}, 0, 96, 96] }""");
-            sprites.Add($$"""{ "name": "boss_01_breath_{{i}}", "rect": [{{i * 48}}, 176, 48, 48] }""");
+            PlayField.Ship("AssetBundle", path, File.ReadAllBytes(Repository.PathOf("content/packs/" + path)));
         }
-
-        sprites.Add("""{ "name": "boss_01_arm_l", "rect": [0, 96, 32, 80], "pivot": [0.5, 1] }""");
-        sprites.Add("""{ "name": "boss_01_arm_r", "rect": [32, 96, 32, 80], "pivot": [0.5, 1] }""");
-        PlayField.Ship("AssetBundle", "Sprites/Enemy/boss_01.sheet.json", Encoding.UTF8.GetBytes(
-            $$"""{ "pixelsPerUnit": 16, "pivot": [0.5, 0], "sprites": [{{string.Join(", ", sprites)}}] }"""));
     }
 
     // A floor walled round on its sides and bottom, open at the top, where the boss comes from.
@@ -238,21 +224,5 @@ public sealed class BossBattle : IDisposable
             },
         };
         return JsonSerializer.SerializeToUtf8Bytes(document);
-    }
-
-    private static byte[] Picture(int width, int height, Func<int, int, (int R, int G, int B)> colour)
-    {
-        var rgba = new byte[width * height * 4];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var (r, g, b) = colour(x, y);
-                var i = (y * width + x) * 4;
-                (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = ((byte)r, (byte)g, (byte)b, (byte)(r + g + b == 0 ? 0 : 255));
-            }
-        }
-
-        return Png.Encode(new Image(width, height, rgba));
     }
 }
