@@ -21,10 +21,10 @@ public sealed class GameOverPopupBgAnim : SimpleAnimationView
             return;
         }
 
-        var path = string.Format(CultureInfo.InvariantCulture, HideableEffectView.EnemyImagePath, skinId);
+        var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.EnemySkinL, skinId);
         _img.Sprite = GL.LoadSprite(path, GL.GetLoadType(path));
 
-        // A picture that is not there would show as a blank card.
+        // A skin drawn without its illustration leaves the scene bare rather than a white box over it.
         _img.Enabled = _img.Sprite is not null;
     }
 }
