@@ -7,6 +7,9 @@ public sealed partial class TileMapGameController
 {
     private const float BossFade = 1f;
 
+    // The map of the boss battle being fought; 0 outside one.
+    private int _bossBattleMapId;
+
     /// <summary>Starts a boss battle of the bonus mode.</summary>
     public Routine StartBonusBossBattle(PlayerGameSaveDataDTO saveData, int bossBattleId)
     {
@@ -25,6 +28,7 @@ public sealed partial class TileMapGameController
         }
 
         Prop.SetBossBattle(true);
+        _bossBattleMapId = battle.MapId;
         if (isRestart)
         {
             yield return ChangeMap(battle.MapId, 0, battle.StartPosX, battle.StartPosY);
@@ -52,6 +56,7 @@ public sealed partial class TileMapGameController
         StopMusic();
         yield return _ui.Effect.FadeInBlack(SceneFade, 0);
         prop.SetBossBattle(false);
+        _bossBattleMapId = 0;
         _stage.Reset(0.5f, 0.5f, Direction.Down);
         if (prop.IsBonusMode)
         {
@@ -69,5 +74,18 @@ public sealed partial class TileMapGameController
         AdService.I.HideBannerAd();
         AdService.I.ShowBannerTop(null);
         prop.UnPause();
+    }
+
+    /// <summary>
+    /// A continue that goes on away from the boss's map leaves the boss battle: the stage's reset has taken the boss off,
+    /// and the footer and its menu come back. On the boss's map the battle stands, for the death's script to start again.
+    /// </summary>
+    private void LeaveBossBattleUnlessOn(int mapId)
+    {
+        if (Prop.IsBossBattle && mapId != _bossBattleMapId)
+        {
+            Prop.SetBossBattle(false);
+            _bossBattleMapId = 0;
+        }
     }
 }

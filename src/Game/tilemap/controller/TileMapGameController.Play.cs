@@ -75,6 +75,7 @@ public sealed partial class TileMapGameController
         prop.Restart();
         prop.SetFooterInput(true, false);
         _stage.Reset(x, y, dir);
+        LeaveBossBattleUnlessOn(mapId);
         yield return ChangeMap(mapId, 0, x, y);
         if (dead is not null)
         {

@@ -6,6 +6,8 @@ namespace TileMapGame;
 /// <summary>The play field of the in-game scene: the only place that moves the player, monsters and objects each frame.</summary>
 public sealed partial class StageController : SingletonComponent<StageController>, IPlayStage
 {
+    // How far below the map's top edge the falling boss's frame lies: its start stands five and a half cells above it.
+    private const float BossFrameDepth = 6;
     private readonly Subject<MapEventDTO> _onMountPushable = new();
     private TileMapGameModel? _prop;
 
@@ -298,7 +300,11 @@ public sealed partial class StageController : SingletonComponent<StageController
         }
     }
 
-    /// <summary>The last battles bring in the falling boss and let the camera follow it.</summary>
+    /// <summary>
+    /// The last battles bring in the falling boss and let the camera follow it. The boss stands in a frame whose origin
+    /// lies six cells below the current map's top edge, on the left side of its middle column, so that the boss starts
+    /// in the top row of that column and falls down the map from there.
+    /// </summary>
     public void SetBossBattle(BossBattleDTO dto)
     {
         var mine = (int)ParamService.GetParam("ingame_mine_boss_battle_id");
@@ -309,9 +315,11 @@ public sealed partial class StageController : SingletonComponent<StageController
         }
 
         AdService.I.HideBannerAd();
+        var scope = _map.Scope;
+        _fallDownEnemy.Node.WorldPosition = new Vector2(MathF.Floor(scope.Center.X), scope.Max.Y - BossFrameDepth);
         if (_fallDownEnemy.Create(dto.EnemyId) is { } boss)
         {
-            _camera.SetTarget(boss);
+            _camera.SetTarget(boss.Node);
         }
     }
 

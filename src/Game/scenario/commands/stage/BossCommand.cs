@@ -1,8 +1,11 @@
+using TileMapGame;
+
 namespace CommandGame;
 
 /// <summary>
-/// Steers the falling boss of a boss battle: "Arm", "Speed", "Rush" or "Breath". The columns of a known action are read,
-/// so a bad one stops the script as it would for any command; the boss itself takes the orders once it can.
+/// Steers the falling boss of a boss battle: "Arm" scales the arms' waits, "Speed" sets the boss's speed, "Rush" and
+/// "Breath" start those attacks. Only the columns of a known action are read, so an unknown one does nothing and never
+/// stops the script.
 /// </summary>
 public sealed class BossCommand : InstantCommand
 {
@@ -12,15 +15,21 @@ public sealed class BossCommand : InstantCommand
     {
         switch (args.Text(1))
         {
-            case "Arm" or "Speed" or "Breath":
-                args.Number(2);
-                break;
+            case "Arm":
+                var rate = args.Number(2);
+                return () => StageController.I.FallDownEnemy.ChangeArmInterval(rate);
+            case "Speed":
+                var speed = args.Number(2);
+                return () => StageController.I.FallDownEnemy.ChangeSpeed(speed);
             case "Rush":
-                args.Number(2);
-                args.Number(3);
-                break;
+                var range = args.Number(2);
+                var time = args.Number(3);
+                return () => StageController.I.FallDownEnemy.PlayRush(range, time);
+            case "Breath":
+                var breath = args.Number(2);
+                return () => StageController.I.FallDownEnemy.PlayBreath(breath);
+            default:
+                return Nothing;
         }
-
-        return Nothing;
     }
 }
