@@ -27,10 +27,10 @@ public sealed class HidingFromMonsterTests
         play.Tap();
         Assert.Equal(State.Pause, play.State);
 
-        // Without its cut-in the hiding shows three seconds of black.
-        var frames = play.App.StepUntil(() => play.UI.Effect.IsBlack);
-        var black = play.App.StepUntil(() => !play.UI.Effect.IsBlack || play.Deaths.Count > 0);
+        // The well's cut-in closes, holds three seconds and opens.
+        play.App.Step();
         Assert.Empty(play.Monsters);
+        var cutIn = play.App.StepUntil(() => play.State != State.Pause || play.Deaths.Count > 0, 1200);
         Assert.Equal(EnemyState.None, play.Presence.State.CurrentValue);
         if (isDeath)
         {
@@ -40,10 +40,10 @@ public sealed class HidingFromMonsterTests
             return;
         }
 
-        play.App.StepUntil(() => play.State == State.Play);
-        Assert.True(frames < 5);
-        Assert.InRange(black, Frame.CountFor(2.9f), Frame.CountFor(3.1f));
-        Assert.Equal(("StopRight", true, 1), (play.Player.CurrentAnimStateName, play.Player.Node.IsActive, Runs(HideFlag)));
+        Assert.Equal(State.Play, play.State);
+        Assert.True(cutIn > Frame.CountFor(3), $"The cut-in took {cutIn} frames.");
+        Assert.Equal(("StopRight", Direction.Right, true, 1),
+            (play.Player.CurrentAnimStateName, play.Player.Orientation, play.Player.Node.IsActive, Runs(HideFlag)));
         Assert.Empty(play.Deaths);
         play.App.Step(300);
         Assert.Empty(play.Monsters);

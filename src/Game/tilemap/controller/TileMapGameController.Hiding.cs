@@ -26,6 +26,7 @@ public sealed partial class TileMapGameController
             yield return hideable.PlayExit(() =>
             {
                 player.SetDir(wayOut);
+                player.PlayOnce("Stop", wayOut);
                 player.SetVisible(true);
             });
         }
@@ -44,6 +45,8 @@ public sealed partial class TileMapGameController
                 yield break;
             }
 
+            // Turned for real, not only in pose, so that the next touch does not find the hiding place again.
+            player.SetDir(wayOut);
             player.PlayOnce("Stop", wayOut);
         }
 

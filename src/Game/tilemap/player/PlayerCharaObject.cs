@@ -75,8 +75,10 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
         {
             _onHitEnemy.OnNext(enemy);
         }
-        else
+        else if (other.Node.Get<FindableArea>() is null)
         {
+            // A searcher's sight sweeping over the player is no floor: it must not take the place of the trap or
+            // slippery floor that the step is ending on.
             _enteredColider = other;
         }
     }
