@@ -23,21 +23,21 @@ public sealed class ShippedArtTests
         return SpriteSheet.Cut(texture, sheet);
     }
 
-    private static bool HasInk(Sprite sprite)
+    private static bool HasInk(Sprite sprite, string folder = "Sprites/Chara/")
     {
-        var image = Png.Decode(File.ReadAllBytes(BuildIn("Sprites/Chara/" + sprite.Texture.Name + ".png")));
+        var image = Png.Decode(File.ReadAllBytes(BuildIn(folder + sprite.Texture.Name + ".png")));
+        return Pixels(image, sprite).Any(pixel => (pixel & 0xFF) > 0);
+    }
+
+    private static IEnumerable<uint> Pixels(Image image, Sprite sprite)
+    {
         for (var y = (int)sprite.Source.Min.Y; y < (int)sprite.Source.Max.Y; y++)
         {
             for (var x = (int)sprite.Source.Min.X; x < (int)sprite.Source.Max.X; x++)
             {
-                if ((image[x, y] & 0xFF) > 0)
-                {
-                    return true;
-                }
+                yield return image[x, y];
             }
         }
-
-        return false;
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class ShippedArtTests
 
         Assert.Equal(sprites.Length, names.Count);
         // What every room is built of.
-        Assert.Superset(new HashSet<string> { "door_closed_upper", "door_open_lower", "window_upper", "wall_top", "shadow_n", "stairs_down" }, names);
+        Assert.Superset(new HashSet<string> { "door_closed_upper", "door_open_lower", "window_upper", "wall_top", "shadow_n", "stairs_down", "ice" }, names);
     }
 
     [Fact]
@@ -80,9 +80,22 @@ public sealed class ShippedArtTests
         var required = new HashSet<string>
         {
             "desk", "chair", "locker", "shelf", "bed", "stove", "instrument_panel", "barometer", "logbook", "lamp_lit", "crate",
-            "key_hook", "radio", "map_board",
+            "key_hook", "radio", "map_board", "locker_open", "closet", "closet_open", "crate_push", "cannon", "well", "area_mark",
         };
         Assert.Superset(required, props.Select(p => p.Name).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("crate_push", 16, 20)]
+    [InlineData("cannon", 16, 24)]
+    [InlineData("well", 16, 16)]
+    [InlineData("closet", 16, 32)]
+    [InlineData("closet_open", 16, 32)]
+    [InlineData("area_mark", 16, 16)]
+    public void A_prop_that_play_moves_or_enters_has_its_size_in_pixels(string name, int width, int height)
+    {
+        var prop = Sheet("Sprites/Map/station_props").Single(p => p.Name == name);
+        Assert.Equal(new Vector2(width, height), prop.Source.Size);
     }
 
     [Theory]
@@ -106,6 +119,66 @@ public sealed class ShippedArtTests
     }
 
     [Theory]
+    [InlineData("enemy_01")]
+    [InlineData("enemy_02")]
+    public void A_monster_sheet_has_twelve_frames_of_sixteen_by_thirty_two_and_drifts_in_each_facing(string name)
+    {
+        var frames = Sheet("Sprites/Enemy/" + name);
+        Assert.Equal(12, frames.Length);
+        var image = Png.Decode(File.ReadAllBytes(BuildIn($"Sprites/Enemy/{name}.png")));
+        for (var i = 0; i < 12; i++)
+        {
+            Assert.Equal($"{name}_{i}", frames[i].Name);
+            Assert.Equal(new Vector2(16, 32), frames[i].Source.Size);
+            Assert.Equal(new Vector2(0.5f, 0), frames[i].Pivot);
+            Assert.True(HasInk(frames[i], "Sprites/Enemy/"), $"frame {i} is empty");
+        }
+
+        // Each facing's two moving frames differ from each other and from standing, so the walk shows.
+        for (var facing = 0; facing < 4; facing++)
+        {
+            var looks = Enumerable.Range(facing * 3, 3).Select(i => Pixels(image, frames[i]).ToArray()).ToArray();
+            Assert.False(looks[0].SequenceEqual(looks[1]), $"facing {facing} moves without changing");
+            Assert.False(looks[0].SequenceEqual(looks[2]), $"facing {facing} moves as it stands");
+        }
+    }
+
+    [Theory]
+    [InlineData("Sprites/Enemy/boss_01", "boss_01_body_", 4, 96, 96, 0f)]
+    [InlineData("Sprites/Enemy/boss_01", "boss_01_breath_", 4, 48, 48, 0f)]
+    [InlineData("Sprites/Enemy/boss_01", "boss_01_arm_", 2, 32, 80, 1f)]
+    [InlineData("Sprites/Enemy/bullet_01", "bullet_01_", 4, 16, 16, 0f)]
+    [InlineData("Sprites/Enemy/sight", "sight_", 1, 16, 16, 0f)]
+    public void Monster_parts_come_in_their_count_and_size_hung_from_their_pivot(string path, string prefix, int count, int width,
+        int height, float pivotY)
+    {
+        var parts = Sheet(path).Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
+        Assert.Equal(count, parts.Length);
+        Assert.All(parts, p => Assert.Equal(new Vector2(width, height), p.Source.Size));
+        Assert.All(parts, p => Assert.Equal(new Vector2(0.5f, pivotY), p.Pivot));
+        Assert.All(parts, p => Assert.Equal(16, p.PixelsPerUnit));
+        if (count == 2)
+        {
+            Assert.Equal([prefix + "l", prefix + "r"], parts.Select(p => p.Name));
+        }
+        else
+        {
+            Assert.Equal(Enumerable.Range(0, count).Select(i => prefix + i), parts.Select(p => p.Name));
+        }
+    }
+
+    [Fact]
+    public void The_lamplight_cell_is_about_two_fifths_opaque_throughout()
+    {
+        var image = Png.Decode(File.ReadAllBytes(BuildIn("Sprites/Enemy/sight.png")));
+        var alphas = Pixels(image, Assert.Single(Sheet("Sprites/Enemy/sight"))).Select(p => (int)(p & 0xFF)).ToArray();
+        Assert.All(alphas, a => Assert.InRange(a, 70, 140));
+    }
+
+    [Theory]
+    [InlineData("Sprites/Effect/Screen/Enemy/Enemy_01", 480, 600)]
+    [InlineData("Sprites/Effect/Screen/Enemy/Enemy_02", 480, 600)]
+    [InlineData("Sprites/UI/section_map", 560, 700)]
     [InlineData("Sprites/CharaThumb/thumb_chara_1", 96, 96)]
     [InlineData("Sprites/CharaThumb/thumb_chara_5", 96, 96)]
     [InlineData("Sprites/CharaThumb/thumb_chara_10", 96, 96)]
@@ -191,10 +264,20 @@ public sealed class ShippedArtTests
     [InlineData("SE/se_bus")]
     [InlineData("SE/se_comical_fall")]
     [InlineData("SE/waterpickup")]
-    public void An_effect_is_short_stays_under_full_scale_and_ends_in_silence(string name)
+    [InlineData("SE/se_camera")]
+    [InlineData("SE/push")]
+    [InlineData("SE/ti8")]
+    [InlineData("SE/se_slam")]
+    [InlineData("SE/se_breath")]
+    public void An_effect_is_short_stays_under_full_scale_and_ends_in_silence(string name) => ShortAndSilentAtItsEnd(name, 3.5);
+
+    [Fact]
+    public void The_game_over_sting_lasts_three_to_four_seconds_and_ends_in_silence() => ShortAndSilentAtItsEnd("BGS/game_over", 4, 3);
+
+    private static void ShortAndSilentAtItsEnd(string name, double longest, double shortest = 0.02)
     {
         var clip = Open(name);
-        Assert.InRange(clip.Length, 0.02, 3.5);
+        Assert.InRange(clip.Length, shortest, longest);
         using var reader = clip.OpenReader();
         var stereo = new float[(int)clip.Frames * 2];
         var read = 0;

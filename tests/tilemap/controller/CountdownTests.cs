@@ -52,7 +52,7 @@ public sealed class CountdownTests : IDisposable
         Assert.DoesNotContain("end", _seen);
         _game.App.Step(1);
 
-        Assert.Equal(["start True", "timeout 40", "end"], _seen);
+        Assert.Equal(["start True", "end", "timeout 40"], _seen);
         Assert.False(_timer.IsPlaying.CurrentValue);
         Assert.True(left <= 0.001f);
     }
@@ -81,7 +81,7 @@ public sealed class CountdownTests : IDisposable
         _timer.SetTimerInMap(0.1f, 5, [Map], true, isShowUI: false);
         _game.App.Step(6);
 
-        Assert.Equal(["start False", "timeout ", "end"], _seen);
+        Assert.Equal(["start False", "end", "timeout "], _seen);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class CountdownTests : IDisposable
         _game.App.Step(10);
 
         Assert.True(_timer.IsPlaying.CurrentValue);
-        Assert.Equal(["start False", "timeout 40", "end", "start False"], _seen);
+        Assert.Equal(["start False", "end", "timeout 40", "start False"], _seen);
         Assert.Equal(State.Play, _status.State.CurrentValue);
     }
 }

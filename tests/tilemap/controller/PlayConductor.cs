@@ -57,7 +57,10 @@ public sealed class PlayConductor : IDisposable
     /// <param name="trapChance">The trap's chance in percent; 0 fires at every step onto it.</param>
     /// <param name="isScanKept">Whether a scan broken off keeps its progress for the next touch.</param>
     /// <param name="crateScript">The script that the crate runs before its message.</param>
-    public PlayConductor(string itemPanel = "Msg", bool isLocked = false, string trapChance = "0", bool isScanKept = false, int crateScript = 23)
+    /// <param name="asScene">Whether the in-game scene itself builds and starts the play, answering its ends.</param>
+    /// <param name="save">Makes the game to play, once the player tables are open; a game in memory only, without it.</param>
+    public PlayConductor(string itemPanel = "Msg", bool isLocked = false, string trapChance = "0", bool isScanKept = false, int crateScript = 23,
+        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null)
     {
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
@@ -81,8 +84,18 @@ public sealed class PlayConductor : IDisposable
         FlagService.I.Clear();
         ToolService.I.Clear();
         ToolService.I.AddTool(ToolId);
-        var save = new PlayerGameSaveDataDTO { SaveId = 99, CharaId = 1, SaveCount = 1, MapId = RoomA, PlayerPosX = 2.5f, PlayerPosY = 2.5f };
-        SaveDataService.I.CurrentPlayingData = save;
+        var played = save?.Invoke() ?? new PlayerGameSaveDataDTO { SaveId = 99, CharaId = 1, SaveCount = 1, MapId = RoomA, PlayerPosX = 2.5f, PlayerPosY = 2.5f };
+        SaveDataService.I.CurrentPlayingData = played;
+
+        if (asScene)
+        {
+            Scenes.Register(nameof(SceneName.InGame), Tamsel.InGameSceneLayout.Build);
+            GS.I.LoadScene(SceneName.InGame, isForce: true);
+            App.StepUntil(() => Tamsel.InGameSceneVM.I?.Controller?.Model?.Status.State.CurrentValue == State.Play);
+            Controller = Tamsel.InGameSceneVM.I!.Controller!;
+            (Stage, UI, Timer) = (Controller.Stage, Controller.UI, Controller._timer);
+            return;
+        }
 
         // The scene's frame: the pad's layer and the interface's, as the in-game scene lays them out.
         var scene = Scenes.Current.AddChild(new Node("InGame"));
@@ -95,7 +108,7 @@ public sealed class PlayConductor : IDisposable
         Controller = TileMapGameController.Build(scene, Stage, UI, timer);
         App.Step();
         App.Run(NQGlobalUI.I.Interlude.Hide(force: true));
-        App.Run(Controller.StartNormalGame(save));
+        App.Run(Controller.StartNormalGame(played));
         App.Step();
     }
 

@@ -23,7 +23,9 @@ internal static class ToolIcons
             var c = new Canvas(32, 32);
             draw(c);
             c.Outline(Pal.Ink);
-            Sheet.SaveSingle(Output.BuildIn($"Sprites/Tool/{id}"), c, 1, linear: false);
+            // The opening's key comes with the first download; the other icons ship with the application.
+            var path = $"Sprites/Tool/{id}";
+            Sheet.SaveSingle(id == "001" ? Output.Packs(path) : Output.BuildIn(path), c, 1, linear: false);
         }
     }
 

@@ -5,7 +5,11 @@ internal static class Output
 {
     public static string Root { get; set; } = "content";
 
+    /// <summary>A path in what ships with the application.</summary>
     public static string BuildIn(string path) => Path.Combine(Root, "buildin", path);
+
+    /// <summary>A path in the downloaded content packs.</summary>
+    public static string Packs(string path) => Path.Combine(Root, "packs", path);
 
     public static void Write(string path, byte[] bytes)
     {

@@ -7,9 +7,10 @@ internal static class Effects
 
     public static void Make()
     {
-        Save("SE/se_tap", Tap(), 0.35);
-        Save("SE/se_text", TextBlip(), 0.3);
-        Save("SE/se_footstep", Footstep(1), 0.5);
+        // These three are downloaded with the packs; everything else here ships with the application.
+        Save("SE/se_tap", Tap(), 0.35, packs: true);
+        Save("SE/se_text", TextBlip(), 0.3, packs: true);
+        Save("SE/se_footstep", Footstep(1), 0.5, packs: true);
         Save("SE/dooropen", DoorOpen(), 0.7);
         Save("SE/doorkick", DoorKick(), 0.9);
         Save("SE/se_doa", Rattle(), 0.7);
@@ -26,7 +27,8 @@ internal static class Effects
         Save("BGS/walk-gravel", GravelLoop(), 0.55);
     }
 
-    private static void Save(string name, float[] sound, double peak)
+    /// <summary>Writes an effect as WAV, scaled so that its loudest sample stands at the peak given.</summary>
+    internal static void Save(string name, float[] sound, double peak, bool packs = false)
     {
         var max = sound.Max(s => Math.Abs(s));
         var scale = (float)(peak / Math.Max(1e-9, max));
@@ -35,12 +37,13 @@ internal static class Effects
             sound[i] *= scale;
         }
 
-        Output.Write(Output.BuildIn($"Sounds/{name}.wav"), Wav.Encode(Rate, sound));
+        var path = $"Sounds/{name}.wav";
+        Output.Write(packs ? Output.Packs(path) : Output.BuildIn(path), Wav.Encode(Rate, sound));
     }
 
-    private static float[] Buffer(double seconds) => new float[(int)(seconds * Rate)];
+    internal static float[] Buffer(double seconds) => new float[(int)(seconds * Rate)];
 
-    private static void Mix(float[] into, float[] sound, double at, double gain)
+    internal static void Mix(float[] into, float[] sound, double at, double gain)
     {
         var start = (int)(at * Rate);
         for (var i = 0; i < sound.Length && start + i < into.Length; i++)
@@ -50,7 +53,7 @@ internal static class Effects
     }
 
     /// <summary>Gives the last few milliseconds a fade, so that an effect ends in silence.</summary>
-    private static float[] Tail(float[] s)
+    internal static float[] Tail(float[] s)
     {
         var fade = Math.Min(s.Length, Rate / 100);
         for (var i = 0; i < fade; i++)

@@ -15,8 +15,9 @@ internal static class Music
         Save("BGS/bgs_enemy", Chase());
     }
 
+    // The station's music is downloaded with the packs; the rest ships with the application.
     private static void Save(string name, Track track) =>
-        Wav.WriteOgg(Output.BuildIn($"Sounds/{name}.ogg"), track, quality: 1);
+        Wav.WriteOgg(name == "BGM/bgm_station" ? Output.Packs($"Sounds/{name}.ogg") : Output.BuildIn($"Sounds/{name}.ogg"), track, quality: 1);
 
     // Chords as MIDI notes; 62 is the D above middle C.
     private static readonly int[][] Lament = [[50, 53, 57], [46, 50, 53], [41, 45, 48], [48, 52, 55], [50, 53, 57], [43, 46, 50], [46, 50, 53], [45, 49, 52]];

@@ -201,4 +201,26 @@ internal static class Floors
         // Worn thin in the middle.
         c.Speckle(x0, y0, x1 - x0, y1 - y0, Pal.A(Pal.Fog, 40), 0.05, column * 3 + row);
     }
+
+    /// <summary>
+    /// Ice: a puddle frozen over the floor from edge to edge, so that cells of it join into a sheet; glassy teal with
+    /// pale glints and hairline cracks, so that a slippery floor reads at a glance.
+    /// </summary>
+    public static void Ice(Canvas c)
+    {
+        c.Fill(0, 0, 16, 16, Pal.Teal1);
+        c.Dither(0, 0, 16, 16, Pal.A(Pal.Teal2, 200), Pal.Clear);
+        c.Oval(2, 2, 12, 11, Pal.A(Pal.Teal2, 220));
+        c.Oval(4, 3, 8, 6, Pal.A(Pal.Teal3, 150));
+        c.Speckle(0, 0, 16, 16, Pal.A(Pal.Teal4, 90), 0.05, 800);
+        // Glints along the light's side and hairline cracks through the sheet.
+        c.Line(3, 4, 7, 2, Pal.FogLight);
+        c.Dot(4, 5, Pal.A(Pal.FogLight, 150));
+        c.Dot(12, 10, Pal.A(Pal.FogLight, 170));
+        c.Line(1, 13, 6, 9, Pal.A(Pal.Teal0, 200));
+        c.Line(6, 9, 11, 10, Pal.A(Pal.Teal0, 170));
+        c.Line(11, 10, 15, 6, Pal.A(Pal.Teal0, 140));
+        c.Line(6, 9, 7, 15, Pal.A(Pal.Teal0, 150));
+        c.HLine(0, 15, 16, Pal.A(Pal.Teal0, 90));
+    }
 }

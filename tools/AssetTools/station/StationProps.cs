@@ -43,6 +43,13 @@ internal static class StationProps
             ("boots", 16, 16, Fittings.Boots),
             ("rope", 16, 16, Fittings.Rope),
             ("toolbox", 16, 16, Fittings.Toolbox),
+            // Added later: new props go at the end, so that every sprite above keeps its place in the picture.
+            ("crate_push", 16, 20, Mechanisms.CratePush),
+            ("cannon", 16, 24, Mechanisms.Cannon),
+            ("well", 16, 16, Mechanisms.Well),
+            ("closet", 16, 32, c => Mechanisms.Closet(c, open: false)),
+            ("closet_open", 16, 32, c => Mechanisms.Closet(c, open: true)),
+            ("area_mark", 16, 16, Mechanisms.AreaMark),
         ];
 
         // Shelf packing: rows as tall as their tallest prop, 128 pixels across.

@@ -126,6 +126,8 @@ internal static class StationTiles
         Add("fence", Details.Fence);
         Add("fog_0", c => Details.FogPatch(c, 1));
         Add("fog_1", c => Details.FogPatch(c, 2));
+        // Added later: new tiles go at the end, so that every tile above keeps its id in the maps.
+        Add("ice", Floors.Ice);
 
         var rows = (tiles.Count + Columns - 1) / Columns;
         var sheet = new Sheet(Columns * 16, rows * 16, 16, [0, 0]);

@@ -22,7 +22,8 @@ internal static class Walls
     {
         c.Fill(0, 0, 16, 16, Pal.Slate1);
         c.Dither(0, 0, 16, 16, Pal.A(Pal.Slate0, 120), Pal.Clear);
-        c.Speckle(0, 0, 16, 16, Pal.A(Pal.Slate2, 160), 0.05, rims.Length * 17 + rims.GetHashCode() % 7);
+        // Seeded from the letters themselves: a string's own hash changes from run to run.
+        c.Speckle(0, 0, 16, 16, Pal.A(Pal.Slate2, 160), 0.05, rims.Length * 17 + rims.Sum(letter => letter) % 7);
         if (rims.Contains('n'))
         {
             c.HLine(0, 0, 16, Pal.Slate3);

@@ -43,11 +43,19 @@ public static class GlobalConst
             "Sprites/CharaThumb/thumb_chara_14",
             "Sprites/Effect/Screen/Enemy/Enemy_01", "Sprites/Effect/Screen/Enemy/Enemy_18", "Sprites/Effect/Screen/Enemy/Enemy_25",
             "Sprites/hint/hint",
+            "Sprites/UI/section_map",
             "Sprites/Tool/016", "Sprites/Tool/022", "Sprites/Tool/023", "Sprites/Tool/027", "Sprites/Tool/041", "Sprites/Tool/042",
             "Sprites/Tool/043", "Sprites/Tool/044", "Sprites/Tool/045",
             "Prefabs/Chara/Chara_01", "Prefabs/Chara/Chara_02", "Prefabs/Chara/Chara_03", "Prefabs/Chara/Chara_04",
             "Prefabs/Chara/Chara_05",
             "Prefabs/Effect/Fog_Wind",
+            "Prefabs/Effect/InLocker", "Prefabs/Effect/InWell", "Prefabs/Effect/InCloset",
+            "Sprites/Effect/Hideable/locker", "Sprites/Effect/Hideable/well", "Sprites/Effect/Hideable/closet",
+            "Sprites/Effect/Hideable/hand",
+            "Prefabs/GameOver/GameOverBgLocker", "Prefabs/GameOver/GameOverBgWell", "Prefabs/GameOver/GameOverBgCloset",
+            "Prefabs/GameOver/GameOverBgEnemy", "Prefabs/GameOver/GameOverBgTrap", "Prefabs/GameOver/GameOverBgFall",
+            "Sprites/GameOver/bg_locker", "Sprites/GameOver/bg_well", "Sprites/GameOver/bg_closet", "Sprites/GameOver/bg_enemy",
+            "Sprites/GameOver/bg_trap", "Sprites/GameOver/bg_fall", "Sprites/GameOver/fog",
             "Prefabs/Enemy/Enemy_01", "Prefabs/Enemy/Enemy_18", "Prefabs/Enemy/Enemy_25",
             "Prefabs/Map/10010", "Prefabs/Map/10020", "Prefabs/Map/10030", "Prefabs/Map/10040", "Prefabs/Map/60100",
             "Prefabs/Map/60110", "Prefabs/Map/60120", "Prefabs/Map/60130", "Prefabs/Map/60140", "Prefabs/Map/60150",
@@ -62,6 +70,8 @@ public static class GlobalConst
             "Sounds/SE/doorkick", "Sounds/SE/dooropen", "Sounds/SE/elevator", "Sounds/SE/pouring", "Sounds/SE/roomchime",
             "Sounds/SE/se_bus", "Sounds/SE/se_closet", "Sounds/SE/se_comical_fall", "Sounds/SE/se_doa", "Sounds/SE/se_get_item",
             "Sounds/SE/se_get_coin", "Sounds/SE/switchpush", "Sounds/SE/waterpickup",
+            "Sounds/BGS/game_over", "Sounds/SE/se_camera", "Sounds/SE/push", "Sounds/SE/ti8", "Sounds/SE/se_slam",
+            "Sounds/SE/se_breath",
         ];
 
         public static class Prefab

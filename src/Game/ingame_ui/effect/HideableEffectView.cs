@@ -34,6 +34,9 @@ public sealed class HideableEffectView : SimpleAnimationView
 
         var path = string.Format(CultureInfo.InvariantCulture, EnemyImagePath, skinId);
         _img.Sprite = GL.LoadSprite(path, GL.GetLoadType(path));
+
+        // A picture that is not there would show as a blank card.
+        _img.Enabled = _img.Sprite is not null;
     }
 
     private Routine PlayThrough(string opening)

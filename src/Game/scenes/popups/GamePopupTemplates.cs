@@ -16,5 +16,10 @@ public static class GamePopupTemplates
         Resources.Register(SharePopupTemplate.Path, SharePopupTemplate.Build);
         Resources.Register(SaveListPopupTemplate.Path, SaveListPopupTemplate.Build);
         Resources.Register(ResourceData.MenuPanelPrefab, MenuPanelTemplate.Build);
+        Resources.Register(GameOverPopupTemplate.Path, GameOverPopupTemplate.Build);
+        Resources.Register(GameClearPopupTemplate.Path, GameClearPopupTemplate.Build);
+        Resources.Register(SectionSelectPopupTemplate.Path, SectionSelectPopupTemplate.Build);
+        Resources.Register(SectionSelectBtnTemplate.Path, SectionSelectBtnTemplate.Build);
+        Resources.Register(Tamsel.LevelChangeAppealPopupTemplate.Path, Tamsel.LevelChangeAppealPopupTemplate.Build);
     }
 }

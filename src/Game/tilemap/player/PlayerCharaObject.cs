@@ -109,7 +109,8 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
             _buryColider!.Enabled = false;
         }
 
-        var canGo = !ExistBlockingObject(dir, out var hit);
+        _pushObj = null;
+        var canGo = !ExistBlockingObject(dir, out var hit) || TryPush(hit, dir);
         if (buryWasOn)
         {
             _buryColider!.Enabled = true;
@@ -135,7 +136,7 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
         // Arrival is tested before each move, so that the touches of the last move have been delivered.
         while (!IsMinestDiff(Node.Position, target))
         {
-            Node.Position = Motion.MoveTowards(Node.Position, target, Speed * Frame.DeltaTime);
+            MoveAlong(target);
             yield return null;
         }
 
@@ -150,6 +151,11 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
 
             isSlid = Node.Position != target;
             target = Node.Position;
+            if (isSlid)
+            {
+                // A trap at the end of a slide is the box under the player, checked below; checked here too, it would go off twice.
+                _enteredColider = null;
+            }
         }
 
         OnCompleteMove();
@@ -159,7 +165,13 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
             TrapCheck(BoxUnder()?.Node.Get<TrapObject>());
         }
 
-        if (_prop is { Status.IsPlaying: true } prop)
+        if (_isPush)
+        {
+            Node.Position = target;
+            PlayWalkStop();
+            FinishPush();
+        }
+        else if (_prop is { Status.IsPlaying: true } prop)
         {
             // The next step starts in the frame this one arrives, so a held direction walks without a pause.
             if (Move(prop.InputDir))
@@ -266,6 +278,7 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
     public void SetPosition(Vector3 pos, Direction dir)
     {
         StopMovement();
+        EndPush();
         _enteredColider = null;
         var cell = MapGrid.CellCentre(new Vector2(pos.X, pos.Y));
         base.SetPosition(new Vector3(cell, 0));

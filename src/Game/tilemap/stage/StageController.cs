@@ -89,14 +89,8 @@ public sealed partial class StageController : SingletonComponent<StageController
         _camera.ShakeEndForce();
         _prop?.SetCameraShake(false);
         _prop?.SetFooterInput(true, false);
-        if (_map.CurrentMapVM is { } current)
-        {
-            foreach (var cannon in current.Cannons)
-            {
-                cannon.RemoveAll();
-            }
-        }
-
+        _prop?.ScanPanel.Stop(false);
+        RemoveBullets();
         _map.Clear();
         RemoveAllEnemy(true);
         _fallDownEnemy.Destroy();
@@ -106,6 +100,9 @@ public sealed partial class StageController : SingletonComponent<StageController
     public Routine ChangeMap(int nextMapId, int nextExitId, float x, float y)
     {
         var prevMapId = _map.CurrentMap?.MapId ?? 0;
+
+        // The old map may stay loaded with its group, but its cannons stop and their bullets go with it.
+        RemoveBullets();
         _enemy.RemoveAll();
         _npc.RemoveAll();
         _map.Change(nextMapId);
@@ -330,7 +327,9 @@ public sealed partial class StageController : SingletonComponent<StageController
         _fallDownEnemy.Move(_player);
         _npc.Move(_player);
         _player.Move(dir);
-        if (_map.CurrentMapVM is { } current)
+
+        // After a reset the last map is still named, but its objects are gone until the next change of map.
+        if (_map.CurrentMapVM is { IsDestroyed: false } current)
         {
             var cannons = current.Cannons;
             for (var i = 0; i < cannons.Count; i++)
@@ -348,6 +347,17 @@ public sealed partial class StageController : SingletonComponent<StageController
         }
 
         _onMountPushable.Dispose();
+    }
+
+    private void RemoveBullets()
+    {
+        if (_map.CurrentMapVM is { IsDestroyed: false } current)
+        {
+            foreach (var cannon in current.Cannons)
+            {
+                cannon.RemoveAll();
+            }
+        }
     }
 
     private void OnPadUp()

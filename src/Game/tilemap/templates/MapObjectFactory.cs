@@ -44,12 +44,8 @@ internal static class MapObjectFactory
             node.Add(new BoxCollider { Size = entry.Area.Size, IsTrigger = box == Box.Trigger });
             if (box == Box.Blocking)
             {
-                node.Layer = Layers.Of(entry.Class switch
-                {
-                    nameof(PushableObject) => LAYER_NAME.PUSHABLE,
-                    nameof(RideableObject) => LAYER_NAME.RIDEABLE,
-                    _ => LAYER_NAME.BLOCK,
-                });
+                // Pushable objects too: they take their own layer only while they look ahead for themselves.
+                node.Layer = Layers.Of(LAYER_NAME.BLOCK);
             }
         }
 

@@ -112,15 +112,15 @@ public sealed class TimeController : SingletonComponent<TimeController>
         private void End(bool timeOut)
         {
             IsOver = true;
-            if (timeOut)
-            {
-                owner._onTimeOut.OnNext(MapEventService.I.GetTimeOutEventData(eventId));
-            }
-
-            // A time-out script may have started the next countdown already; that one runs on.
             if (owner._current == this)
             {
                 owner.StopTimer();
+            }
+
+            // Published once this countdown has stopped, so that a time-out script may start the next one.
+            if (timeOut)
+            {
+                owner._onTimeOut.OnNext(MapEventService.I.GetTimeOutEventData(eventId));
             }
         }
     }
