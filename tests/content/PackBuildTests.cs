@@ -9,7 +9,7 @@ public sealed class PackBuildTests : IDisposable
 {
     private const string Map01 = "assetbundle/sprites/map/map01__nqk";
     private const string Tiles = "assetbundle/sprites/map/tiles__nqk";
-    private const string Room = "assetbundle/json/map/10050__nqk";
+    private const string Room = "assetbundle/json/map/90050__nqk";
 
     private readonly TestApp _app = new();
     private readonly PackFixture _packs = new();
@@ -19,7 +19,7 @@ public sealed class PackBuildTests : IDisposable
         _packs.Picture("Sprites/Map/Map01", 0xE3A03AFF, "lamp", "door");
         _packs.Write("packs/Sprites/Map/Map01.dependencies.json", """["Sprites/Map/Tiles"]""");
         _packs.Picture("Sprites/Map/Tiles", 0x35495AFF);
-        _packs.Write("packs/Json/Map/10050.json", """{"map_object": []}""");
+        _packs.Write("packs/Json/Map/90050.json", """{"map_object": []}""");
     }
 
     public void Dispose()
@@ -48,7 +48,7 @@ public sealed class PackBuildTests : IDisposable
         }
 
         Assert.Equal(["map01.png", "map01.sheet.json"], Entries(served[Map01]));
-        Assert.Equal(["10050.json"], Entries(served[Room]));
+        Assert.Equal(["90050.json"], Entries(served[Room]));
         var manifest = PackManifest.Read(ContentPack.Open(Plain(served["Map"]), "Map"), out _)!;
         Assert.Equal([Tiles], manifest.GetAllDependencies(Map01));
         Assert.Empty(manifest.GetAllDependencies(Tiles));

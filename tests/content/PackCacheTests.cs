@@ -6,7 +6,7 @@ namespace Vorlane.Tests;
 public sealed class PackCacheTests : IDisposable
 {
     private const string Tiles = "assetbundle/sprites/map/tiles__nqk";
-    private const string Room = "assetbundle/json/map/10050__nqk";
+    private const string Room = "assetbundle/json/map/90050__nqk";
 
     private readonly PackFixture _packs = new();
     private readonly TestApp _app;
@@ -16,7 +16,7 @@ public sealed class PackCacheTests : IDisposable
         _packs.Picture("Sprites/Map/Map01", 0xE3A03AFF, "lamp", "door");
         _packs.Write("packs/Sprites/Map/Map01.dependencies.json", """["Sprites/Map/Tiles"]""");
         _packs.Picture("Sprites/Map/Tiles", 0x35495AFF);
-        _packs.Write("packs/Json/Map/10050.json", "in the pack");
+        _packs.Write("packs/Json/Map/90050.json", "in the pack");
         _packs.Write("packs/Movie/Prologue.mp4.bytes", "a movie");
         _packs.Rebuild();
         _app = new TestApp(host => host with { AppFolder = Path.Join(_packs.Build, "app") });
@@ -39,14 +39,14 @@ public sealed class PackCacheTests : IDisposable
     [Fact]
     public void A_name_loads_from_the_pack_at_its_lower_cased_key_with_every_pack_it_needs_opened_with_it()
     {
-        Assert.Null(GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle));
+        Assert.Null(GL.LoadTextAsset("Json/Map/90050", LoadType.AssetBundle));
         NQAssetBundleManager.LoadAssetBundle();
 
         Assert.Equal("door", GL.LoadSprite("door", "Sprites/Map/Map01", LoadType.AssetBundle)?.Name);
         File.Delete(Config.StorageRootPath + Tiles);
         File.Delete(Config.StorageRootPath + Room);
         Assert.NotNull(GL.LoadSprite("Sprites/Map/Tiles", LoadType.AssetBundle));
-        Assert.Null(GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle));
+        Assert.Null(GL.LoadTextAsset("Json/Map/90050", LoadType.AssetBundle));
 
         // A template is code, which no pack carries.
         Resources.Register("AssetBundle/Sprites/Map/Map01", () => new Node());
@@ -68,12 +68,12 @@ public sealed class PackCacheTests : IDisposable
     {
         var folder = Path.Join(App.AppFolder, GlobalConst.ResourceRoot.AssetBundle, "Json/Map");
         Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Join(folder, "10050.json"), "in the application");
+        File.WriteAllText(Path.Join(folder, "90050.json"), "in the application");
         NQAssetBundleManager.LoadAssetBundle();
 
-        Assert.Equal("in the pack", GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle)?.Text);
+        Assert.Equal("in the pack", GL.LoadTextAsset("Json/Map/90050", LoadType.AssetBundle)?.Text);
         GM.M.UseAssetBundle = false;
-        Assert.Equal("in the application", GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle)?.Text);
+        Assert.Equal("in the application", GL.LoadTextAsset("Json/Map/90050", LoadType.AssetBundle)?.Text);
         Assert.Null(GL.LoadSprite("Sprites/Map/Map01", LoadType.AssetBundle));
     }
 
@@ -91,14 +91,14 @@ public sealed class PackCacheTests : IDisposable
                 Store(Config.ManifestFileName, HogeUtil.DeHoge(Archive(("manifest.json", $$"""{"{{Room}}": ["../escape__nqk"]}"""))));
                 break;
             case "an archive entry":
-                Store(Room, HogeUtil.DeHoge(Archive(("10050.json", "in the pack"), ("../escape.json", "climbed"))));
+                Store(Room, HogeUtil.DeHoge(Archive(("90050.json", "in the pack"), ("../escape.json", "climbed"))));
                 break;
         }
 
         NQAssetBundleManager.LoadAssetBundle();
 
         var remote = NQAssetBundleResource.Remote!;
-        Assert.Null(what == "a name" ? remote.Load<TextAsset>("AssetBundle/../../escape") : remote.Load<TextAsset>("AssetBundle/Json/Map/10050"));
+        Assert.Null(what == "a name" ? remote.Load<TextAsset>("AssetBundle/../../escape") : remote.Load<TextAsset>("AssetBundle/Json/Map/90050"));
         Assert.Equal(what != "a dependency", remote.IsMount);
     }
 

@@ -5,7 +5,7 @@ namespace Vorlane.Tests;
 /// <summary>The player's side of a content download at start-up: popups, the progress bar, and what is recorded.</summary>
 public sealed class PackDownloadManagerTests : IDisposable
 {
-    private const string Room = "assetbundle/json/map/10050__nqk";
+    private const string Room = "assetbundle/json/map/90050__nqk";
 
     private readonly PackFixture _packs = new();
     private readonly PackServer _server;
@@ -81,7 +81,7 @@ public sealed class PackDownloadManagerTests : IDisposable
         Assert.True(frames <= 1);
         Assert.Null(Scenes.Find<CommonPopup>());
         Assert.True(NQAssetBundleResource.Remote!.IsMount);
-        Assert.NotNull(GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle));
+        Assert.NotNull(GL.LoadTextAsset("Json/Map/90050", LoadType.AssetBundle));
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class PackDownloadManagerTests : IDisposable
     {
         _packs.Picture("Sprites/Map/Map01", color, "lamp", "door");
         _packs.Picture("Sprites/Map/Tiles", color);
-        _packs.Write("packs/Json/Map/10050.json", text);
+        _packs.Write("packs/Json/Map/90050.json", text);
         _packs.Rebuild();
     }
 

@@ -19,7 +19,7 @@ public sealed class PackDownloadTests : IDisposable
         _packs.Picture("Sprites/Map/Map01", 0xE3A03AFF, "lamp", "door");
         _packs.Write("packs/Sprites/Map/Map01.dependencies.json", """["Sprites/Map/Tiles"]""");
         _packs.Picture("Sprites/Map/Tiles", 0x35495AFF);
-        _packs.Write("packs/Json/Map/10050.json", """{"map_object": []}""");
+        _packs.Write("packs/Json/Map/90050.json", """{"map_object": []}""");
         _packs.Rebuild();
         _server = new PackServer(_packs.Server);
     }
@@ -244,6 +244,6 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Equal("door", door?.Name);
         Assert.Equal(map01, door!.Texture.Image[0, 0]);
         Assert.NotNull(GL.LoadSprite("Sprites/Map/Tiles", LoadType.AssetBundle));
-        Assert.Equal("""{"map_object": []}""", GL.LoadTextAsset("Json/Map/10050", LoadType.AssetBundle)?.Text);
+        Assert.Equal("""{"map_object": []}""", GL.LoadTextAsset("Json/Map/90050", LoadType.AssetBundle)?.Text);
     }
 }

@@ -63,6 +63,8 @@ public static class GlobalConst
             "Json/Map/10010", "Json/Map/10020", "Json/Map/10030", "Json/Map/10040", "Json/Map/60100", "Json/Map/60110",
             "Json/Map/60120", "Json/Map/60130", "Json/Map/60140", "Json/Map/60150", "Json/Map/60160", "Json/Map/60170",
             "Json/Map/60180", "Json/Map/60190", "Json/Map/60200",
+            "Prefabs/Map/10050", "Prefabs/Map/10060", "Prefabs/Map/10070", "Prefabs/Map/10080", "Prefabs/Map/10090",
+            "Json/Map/10050", "Json/Map/10060", "Json/Map/10070", "Json/Map/10080", "Json/Map/10090",
             "Sounds/BGS/bgs_horror", "Sounds/BGS/walk-gravel", "Sounds/BGS/bgs_enemy",
             "Sounds/BGM/bgm_gaya", "Sounds/BGM/bgm_coin", "Sounds/BGM/bgm_comical",
             "Sounds/SE/doorkick", "Sounds/SE/dooropen", "Sounds/SE/elevator", "Sounds/SE/pouring", "Sounds/SE/roomchime",
