@@ -8,7 +8,9 @@ namespace TileMapGame;
 /// A search with unit steps and the Manhattan estimate. Walls are the mover's own blocking test between cell centres; a
 /// cell found behind a wall stays closed for the rest of the search, and the goal is opened from any neighbour, wall or
 /// not. A search allocates nothing: the window's nodes are made once and reset, and the open list and the stack keep
-/// their capacity.
+/// their capacity. The nodes are values in one flat array, and the open list is a heap ordered as the next node is chosen:
+/// by score, then steps, then the order of opening. It gives the node that a scan of the list in opening order would, but
+/// without a pass over the whole list at every expansion, which cost several times the line casts of a search.
 /// </remarks>
 public sealed partial class ObjectRouter
 {
@@ -18,19 +20,29 @@ public sealed partial class ObjectRouter
     private const int Untouched = 0;
     private const int Open = 1;
     private const int Closed = 2;
+    private const int NoParent = -1;
 
     // Left, right, up, down: the order in which neighbours are opened, which decides ties.
-    private static readonly int[,] _searchPos = { { -1, 0 }, { 1, 0 }, { 0, 1 }, { 0, -1 } };
+    private static readonly Vector2Int[] _searchPos = [new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
 
     private readonly NPCObject _obj;
 
     // The layers the strategy was made with. The wall test goes through the mover's own blocking test, which also knows
     // which hits to pass over.
     private readonly LayerMask _blockingLayer;
+
     private readonly Stack<Vector2Int> _roadStackToNextGoal = new();
-    private readonly List<AstarNode> _openList = [];
+
+    // A binary heap of the open nodes, the least first; never more than the window's cells.
+    private readonly OpenNode[] _openList = new OpenNode[WindowSize * WindowSize];
+    private int _openCount;
     private Vector2Int _diffIndex;
-    private AstarNode[,]? _astarMap;
+
+    // How many nodes the running search has opened, which orders the open nodes of equal score and steps.
+    private int _openedCount;
+
+    // The window's nodes, column by column: the node of window index (x, y) is at x × size + y.
+    private AstarNode[]? _astarMap;
     private int _mapSizeX = WindowSize;
     private int _mapSizeY = WindowSize;
 
@@ -91,27 +103,23 @@ public sealed partial class ObjectRouter
         }
 
         Init(start);
-        var first = GetAstarNode(start.X, start.Y)!;
-        first.grid = start;
-        first.status = Open;
-        first.c = 0;
-        first.h = Manhattan(start, goal);
+        var map = _astarMap!;
+        var current = GetAstarNode(start.X, start.Y);
+        map[current] = new AstarNode { grid = start, status = Open, c = 0, h = Manhattan(start, goal), parent = NoParent };
 
-        var current = first;
         var i = 0;
-        while (current.grid != goal)
+        while (map[current].grid != goal)
         {
-            var next = SearchAstar(current, goal);
-            if (next is null)
+            current = SearchAstar(current, goal);
+            if (current == NoParent)
             {
                 return start;
             }
 
-            current = next;
             i++;
             if (i > SEARCH_MAX)
             {
-                return current.grid;
+                return map[current].grid;
             }
         }
 
@@ -119,32 +127,34 @@ public sealed partial class ObjectRouter
     }
 
     // From the goal back along the parents to the cell next to the start. The count guards against a loop of parents.
-    private Vector2Int WalkBack(Vector2Int start, AstarNode goalNode, int expansions)
+    private Vector2Int WalkBack(Vector2Int start, int goalNode, int expansions)
     {
+        var map = _astarMap!;
         _roadStackToNextGoal.Clear();
         var candidate = goalNode;
-        var node = goalNode.parent;
+        var node = map[goalNode].parent;
         var j = 0;
-        while (node is not null && node.grid != start)
+        while (node != NoParent && map[node].grid != start)
         {
             j++;
             if (j > expansions)
             {
-                return node.grid;
+                return map[node].grid;
             }
 
-            _roadStackToNextGoal.Push(node.grid);
+            _roadStackToNextGoal.Push(map[node].grid);
             candidate = node;
-            node = node.parent;
+            node = map[node].parent;
         }
 
-        return candidate.grid;
+        return map[candidate].grid;
     }
 
     private void Init(Vector2Int zeroPos)
     {
         ResetAstarMap(WindowSize, WindowSize);
-        _openList.Clear();
+        _openCount = 0;
+        _openedCount = 0;
         _diffIndex = new Vector2Int((WindowSize / 2) - zeroPos.X, (WindowSize / 2) - zeroPos.Y);
     }
 
@@ -152,106 +162,127 @@ public sealed partial class ObjectRouter
     {
         _mapSizeX = sizeX;
         _mapSizeY = sizeY;
-        if (_astarMap is null || _astarMap.GetLength(0) != sizeX || _astarMap.GetLength(1) != sizeY)
+        if (_astarMap is null || _astarMap.Length != sizeX * sizeY)
         {
-            _astarMap = new AstarNode[sizeX, sizeY];
-            for (var x = 0; x < sizeX; x++)
-            {
-                for (var y = 0; y < sizeY; y++)
-                {
-                    _astarMap[x, y] = new AstarNode();
-                }
-            }
-
-            return;
+            _astarMap = new AstarNode[sizeX * sizeY];
         }
-
-        foreach (var node in _astarMap)
+        else
         {
-            node.Reset();
+            Array.Clear(_astarMap);
         }
     }
 
-    /// <summary>The window's node of the cell; none outside the window.</summary>
-    private AstarNode? GetAstarNode(int x, int y)
+    /// <summary>The index of the window's node of the cell; <see cref="NoParent"/> outside the window.</summary>
+    private int GetAstarNode(int x, int y)
     {
         var ix = x + _diffIndex.X;
         var iy = y + _diffIndex.Y;
         if ((uint)ix >= (uint)_mapSizeX || (uint)iy >= (uint)_mapSizeY)
         {
-            return null;
+            return NoParent;
         }
 
-        return _astarMap![ix, iy];
+        return (ix * _mapSizeY) + iy;
     }
 
     /// <summary>
     /// Opens the untouched neighbours of a node, or closes those behind a wall, closes the node, and answers the open node
     /// of least score, of least steps among equal scores, and the earliest opened among those; none when nothing is open.
     /// </summary>
-    private AstarNode? SearchAstar(AstarNode first, Vector2Int goal)
+    private int SearchAstar(int first, Vector2Int goal)
     {
-        for (var k = 0; k < 4; k++)
+        var map = _astarMap!;
+        var from = map[first];
+        foreach (var offset in _searchPos)
         {
-            var target = new Vector2Int(first.grid.X + _searchPos[k, 0], first.grid.Y + _searchPos[k, 1]);
-            var node = GetAstarNode(target.X, target.Y);
-            if (node is null || node.status != Untouched)
+            var target = from.grid + offset;
+            var index = GetAstarNode(target.X, target.Y);
+            if (index == NoParent || map[index].status != Untouched)
             {
                 continue;
             }
 
-            if (target == goal || !IsExistsWall(first.grid, target))
+            if (target == goal || !IsExistsWall(from.grid, target))
             {
-                node.status = Open;
-                node.grid = target;
-                node.c = first.c + 1;
-                node.h = Manhattan(goal, target);
-                node.parent = first;
-                _openList.Add(node);
+                var node = new AstarNode { grid = target, status = Open, c = from.c + 1, h = Manhattan(goal, target), parent = first };
+                map[index] = node;
+                PushOpen(new OpenNode(OpenNode.Key(node.c + node.h, node.c, _openedCount++), index));
             }
             else
             {
-                node.status = Closed;
+                map[index].status = Closed;
             }
         }
 
-        first.status = Closed;
+        map[first].status = Closed;
         RemoveNotOpen();
-        if (_openList.Count == 0)
-        {
-            return null;
-        }
-
-        var best = _openList[0];
-        var bestScore = best.c + best.h;
-        for (var k = 1; k < _openList.Count; k++)
-        {
-            var node = _openList[k];
-            var score = node.c + node.h;
-            if (score < bestScore || (score == bestScore && node.c < best.c))
-            {
-                best = node;
-                bestScore = score;
-            }
-        }
-
-        return best;
+        return _openCount == 0 ? NoParent : _openList[0].index;
     }
 
-    // Keeps the open nodes in the order they were opened.
+    /// <summary>
+    /// Drops the closed nodes from the open list. Only the node just expanded can have closed since the last expansion,
+    /// and it still stands first: the nodes it opened score no less than it and are a step farther from the start.
+    /// </summary>
     private void RemoveNotOpen()
     {
-        var kept = 0;
-        for (var k = 0; k < _openList.Count; k++)
+        if (_openCount == 0 || _astarMap![_openList[0].index].status == Open)
         {
-            var node = _openList[k];
-            if (node.status == Open)
-            {
-                _openList[kept++] = node;
-            }
+            return;
         }
 
-        _openList.RemoveRange(kept, _openList.Count - kept);
+        _openCount--;
+        if (_openCount > 0)
+        {
+            SiftDown(_openList.AsSpan(0, _openCount), _openList[_openCount]);
+        }
+    }
+
+    private void PushOpen(OpenNode entry)
+    {
+        var heap = _openList.AsSpan(0, ++_openCount);
+        var at = heap.Length - 1;
+        while (at > 0)
+        {
+            var up = (at - 1) / 2;
+            if (heap[up].key <= entry.key)
+            {
+                break;
+            }
+
+            heap[at] = heap[up];
+            at = up;
+        }
+
+        heap[at] = entry;
+    }
+
+    // Puts the entry in the root's place and lets it sink to where it belongs.
+    private static void SiftDown(Span<OpenNode> heap, OpenNode entry)
+    {
+        var at = 0;
+        while (true)
+        {
+            var down = (2 * at) + 1;
+            if (down >= heap.Length)
+            {
+                break;
+            }
+
+            if (down + 1 < heap.Length && heap[down + 1].key < heap[down].key)
+            {
+                down++;
+            }
+
+            if (entry.key <= heap[down].key)
+            {
+                break;
+            }
+
+            heap[at] = heap[down];
+            at = down;
+        }
+
+        heap[at] = entry;
     }
 
     private bool IsExistsWall(Vector2Int parent, Vector2Int target) =>
