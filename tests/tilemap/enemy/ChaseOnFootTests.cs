@@ -9,6 +9,19 @@ public sealed class ChaseOnFootTests : IDisposable
     private static readonly Vector3 BelowPillar = new(4.5f, 1.5f, 0);
     private static readonly Vector2Int Pillar = new(4, 2);
 
+    // The hall's middle row walled off above and below, the side door at its end.
+    private static readonly string[] Corridor =
+    [
+        "####D#####",
+        "##########",
+        "#........D",
+        "##########",
+        "#........#",
+        "#...#....#",
+        "#........#",
+        "##########",
+    ];
+
     private readonly MonsterPlay _play = new(chaserMove: "Target");
 
     public void Dispose() => _play.Dispose();
@@ -49,6 +62,53 @@ public sealed class ChaseOnFootTests : IDisposable
         Assert.Equal(CellOf(BelowPillar).Y, cells[^1].Y);
         // Two down to the pillar, then aside: ties in the route go left first.
         Assert.Equal((new Vector2Int(3, 3), Direction.Left), pictured);
+    }
+
+    [Fact]
+    public void A_faster_chaser_passes_through_a_slower_one_in_a_corridor()
+    {
+        using var play = new MonsterPlay(chaserMove: "Target", hall: Corridor);
+        play.Place(new Vector3(1.5f, 5.5f, 0), Direction.Right);
+        play.Stage.Enemy.AddEnemy(Chaser, HallA, new Vector3(6.5f, 5.5f, 0), ChaseTime, 1);
+        play.Stage.Enemy.AddEnemy(SecondChaser, HallA, new Vector3(8.5f, 5.5f, 0), ChaseTime, 3);
+        var (slow, fast) = (play.Monsters[0], play.Monsters[1]);
+        var isShared = false;
+        play.App.StepUntil(
+            () =>
+            {
+                isShared |= CellOf(slow.Position) == CellOf(fast.Position);
+                return play.Deaths.Count > 0;
+            });
+
+        // Had the slower one stood in its way, the faster could not have come first down a corridor one cell wide.
+        Assert.True(isShared);
+        Assert.Equal([(ChaserDeath, SecondChaser, HideableType.None)], play.Deaths);
+        Assert.Equal(5.5f, fast.Position.Y);
+    }
+
+    [Fact]
+    public void A_chaser_that_follows_through_a_door_walks_on_to_the_player_in_the_next_hall()
+    {
+        _play.RunScript(ChaserScript);
+        _play.Place(DoorArrival, Direction.Up);
+        _play.GoThrough(Key.Up);
+        Assert.Equal((HallB, EnemyState.Coming), (_play.MapId, _play.Presence.State.CurrentValue));
+
+        // Out of the doorway, two cells down and two across, where the player waits.
+        _play.Walk(Key.Down);
+        _play.Walk(Key.Down);
+        _play.Walk(Key.Right);
+        _play.Walk(Key.Right);
+        var waiting = _play.Player.Position;
+        _play.App.StepUntil(() => _play.Monsters.Count > 0, (int)Frame.CountFor(4) + 2);
+        Assert.Equal(DoorArrival, _play.Monsters[0].Position);
+        Assert.Empty(_play.Deaths);
+
+        // Four cells at three a second, less the reach of the touch.
+        var frames = _play.App.StepUntil(() => _play.Deaths.Count > 0, (int)Frame.CountFor(2));
+        Assert.Equal([(ChaserDeath, Chaser, HideableType.None)], _play.Deaths);
+        Assert.Equal((HallB, waiting), (_play.MapId, _play.Player.Position));
+        Assert.InRange(frames, Frame.CountFor(0.9f), Frame.CountFor(1.4f));
     }
 
     private static Vector2Int CellOf(Vector3 position) => new((int)MathF.Floor(position.X), (int)MathF.Floor(position.Y));
