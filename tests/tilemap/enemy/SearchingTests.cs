@@ -1,0 +1,58 @@
+using NQ.Database;
+using TileMapGame;
+using TileMapGame.Config;
+using static Vorlane.Tests.MonsterPlay;
+
+namespace Vorlane.Tests;
+
+/// <summary>Searchers at their search, on the game clock: turning where they stand, walking their rounds, and the find.</summary>
+public sealed class SearchingTests
+{
+    // Two of the four tiles show looking down at the pillar; looking left, three show up to the hall's wall.
+    [Fact]
+    public void A_standing_searcher_turns_on_its_interval_with_its_sight_and_sees_the_player_it_turns_onto()
+    {
+        using var play = new MonsterPlay(chaserMove: "Target", searcher: Row("Stand", "2", "Down,Left"));
+        play.RunScript(SearcherScript);
+        var searcher = (SearcherEnemyObject)play.Monsters[0];
+        (double At, Direction Facing, int Tiles)[] turns = [(1, Direction.Down, 2), (3, Direction.Left, 3), (5, Direction.Down, 2), (7, Direction.Left, 3)];
+        var clock = 0d;
+        foreach (var (at, facing, tiles) in turns)
+        {
+            play.App.StepSeconds((float)(at - clock));
+            clock = at;
+            Assert.Equal((facing, tiles, true), (searcher.Orientation, Shown(searcher).Count, searcher.IsSearching));
+            Assert.All(Shown(searcher), tile => Assert.Equal(facing, Toward(searcher, tile)));
+        }
+
+        play.App.TakePicture("tilemap/enemy/searcher-turned-left.png");
+
+        // Facing down again, the sight passes the player by; on the next turn, half a second on, it falls on the player,
+        // who is seen at once.
+        play.App.StepSeconds(2);
+        play.Place(SpawnS - (2 * Vector3.UnitX), Direction.Right);
+        play.App.Step(30);
+        Assert.Equal((true, 0), (searcher.IsSearching, Runs(FoundFlag)));
+        var frames = play.App.StepUntil(() => !searcher.IsSearching, (int)Frame.CountFor(2));
+        Assert.InRange(frames, Frame.CountFor(0.5f) - 2, Frame.CountFor(0.5f) + 1);
+        Assert.Equal((Direction.Left, 0), (searcher.Orientation, Shown(searcher).Count));
+
+        play.App.StepUntil(() => play.Deaths.Count > 0);
+        Assert.Equal(1, Runs(FoundFlag));
+        Assert.Equal([(SearcherDeath, Searcher, HideableType.None)], play.Deaths);
+    }
+
+    private static EnemySearcherDTO Row(string moveType, string aiVal01, string aiVal02) =>
+        new() { Id = 1, EnemyId = Searcher, MoveType = moveType, AiVal01 = aiVal01, AiVal02 = aiVal02, CmdId = 30 };
+
+    private static List<SpriteRenderer> Shown(SearcherEnemyObject searcher) => searcher._findableAreaRenderers.Where(tile => tile.Enabled).ToList();
+
+    // The way from the searcher to a tile of its sight, along the greater offset.
+    private static Direction Toward(SearcherEnemyObject searcher, SpriteRenderer tile)
+    {
+        var offset = tile.Node.WorldPosition - searcher.Node.WorldPosition;
+        return MathF.Abs(offset.X) > MathF.Abs(offset.Y)
+            ? offset.X < 0 ? Direction.Left : Direction.Right
+            : offset.Y < 0 ? Direction.Down : Direction.Up;
+    }
+}
