@@ -42,6 +42,56 @@ public sealed class SearchingTests
         Assert.Equal([(SearcherDeath, Searcher, HideableType.None)], play.Deaths);
     }
 
+    // The round names a point the hall lacks between p and q: were it given an order, the round would end at p for good.
+    [Fact]
+    public void A_patrolling_searcher_walks_its_round_at_its_own_speed_and_chases_at_the_monster_speed_once_it_sees()
+    {
+        using var play = new MonsterPlay(chaserMove: "Target", searcher: Row("Patrol", "21,29,22,23", "1.5"));
+        play.Place(new Vector3(1.5f, 1.5f, 0), Direction.Up);
+        play.RunScript(SearcherScript);
+        var searcher = (SearcherEnemyObject)play.Monsters[0];
+        var arrivals = new List<(int Frame, Vector3 At)>();
+        var frame = 0;
+        bool Track(Func<bool> until)
+        {
+            var at = searcher.Position;
+            if (at.X % 1 == 0.5f && at.Y % 1 == 0.5f && (arrivals.Count == 0 || arrivals[^1].At != at))
+            {
+                arrivals.Add((frame, at));
+            }
+
+            frame++;
+            return until();
+        }
+
+        var (p, q, r) = (PatrolPoints[0], PatrolPoints[1], PatrolPoints[2]);
+        play.App.StepUntil(() => Track(() => arrivals.Count(a => a.At == p) == 2), 2000);
+        Vector3 Cell(float x, float y) => new(x, y, 0);
+        Vector3[] round =
+        [
+            Cell(5.5f, 5.5f), p, Cell(6.5f, 4.5f), Cell(6.5f, 3.5f), q, Cell(7.5f, 2.5f), r,
+            Cell(7.5f, 2.5f), q, Cell(6.5f, 3.5f), Cell(6.5f, 4.5f), p,
+        ];
+        Assert.Equal(round, arrivals.Select(a => a.At));
+        Assert.True(searcher.IsSearching);
+        AssertPace(arrivals, 1.5f);
+
+        // Back at p and about to go down again, it finds the player four cells below, and comes at the monster's speed.
+        play.Place(p - (4 * Vector3.UnitY), Direction.Up);
+        var seen = arrivals.Count;
+        play.App.StepUntil(() => Track(() => play.Deaths.Count > 0));
+        Assert.Equal(1, Runs(FoundFlag));
+        Assert.Equal([(SearcherDeath, Searcher, HideableType.None)], play.Deaths);
+        var chase = arrivals.Skip(seen - 1).ToList();
+        Assert.True(chase.Count >= 3, "three cells of chase");
+        AssertPace(chase, 3);
+    }
+
+    // Each cell takes the time of a cell at that speed, and a frame or two more for the idle frame between steps.
+    private static void AssertPace(List<(int Frame, Vector3 At)> arrivals, float cellsPerSecond) =>
+        Assert.All(arrivals.Zip(arrivals.Skip(1)), pair =>
+            Assert.InRange(pair.Second.Frame - pair.First.Frame, Frame.CountFor(1 / cellsPerSecond), Frame.CountFor(1 / cellsPerSecond) + 2));
+
     private static EnemySearcherDTO Row(string moveType, string aiVal01, string aiVal02) =>
         new() { Id = 1, EnemyId = Searcher, MoveType = moveType, AiVal01 = aiVal01, AiVal02 = aiVal02, CmdId = 30 };
 
