@@ -42,6 +42,17 @@ public sealed class SearchingTests
         Assert.Equal([(SearcherDeath, Searcher, HideableType.None)], play.Deaths);
     }
 
+    [Fact]
+    public void A_standing_searcher_with_no_known_direction_keeps_its_facing_and_its_sight()
+    {
+        using var play = new MonsterPlay(chaserMove: "Target", searcher: Row("Stand", "2", "Aside,Around"));
+        play.RunScript(SearcherScript);
+        var searcher = (SearcherEnemyObject)play.Monsters[0];
+        play.App.StepSeconds(3);
+
+        Assert.Equal((Direction.Down, 2), (searcher.Orientation, Shown(searcher).Count));
+    }
+
     // The round names a point the hall lacks between p and q: were it given an order, the round would end at p for good.
     [Fact]
     public void A_patrolling_searcher_walks_its_round_at_its_own_speed_and_chases_at_the_monster_speed_once_it_sees()
@@ -85,6 +96,27 @@ public sealed class SearchingTests
         var chase = arrivals.Skip(seen - 1).ToList();
         Assert.True(chase.Count >= 3, "three cells of chase");
         AssertPace(chase, 3);
+    }
+
+    // The searcher looks down over the pillar at the trap behind it, turning as the player's step onto the trap is half
+    // done: the sight sweeping over the player is no floor to end the step on, and the wall keeps the player unseen.
+    [Fact]
+    public void A_step_onto_a_trap_that_a_turning_sight_sweeps_over_still_fires_the_trap()
+    {
+        using var play = new MonsterPlay(chaserMove: "Target", searcher: Row("Stand", "2", "Left,Down"), isTrapped: true);
+        play.Place(TrapCell + Vector3.UnitX, Direction.Left);
+        play.RunScript(SearcherScript);
+        var searcher = (SearcherEnemyObject)play.Monsters[0];
+        play.App.StepUntil(() => searcher.Orientation == Direction.Down);
+
+        // Down again four seconds on: the step, a quarter of a second long, starts half of it before.
+        play.App.Step((int)Frame.CountFor(4) - (int)Frame.CountFor(0.125f));
+        Assert.Equal(Direction.Left, searcher.Orientation);
+        play.Walk(Key.Left);
+        Assert.Equal((TrapCell, Direction.Down), (play.Player.Position, searcher.Orientation));
+
+        play.App.StepUntil(() => Runs(TrapFlag) > 0 && play.State == State.Play);
+        Assert.Equal((1, 0, true), (Runs(TrapFlag), Runs(FoundFlag), searcher.IsSearching));
     }
 
     // Each cell takes the time of a cell at that speed, and a frame or two more for the idle frame between steps.
