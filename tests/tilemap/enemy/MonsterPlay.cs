@@ -13,16 +13,18 @@ namespace Vorlane.Tests;
 /// <code>
 ///   ####1#####   1: the door to the next hall (A to B, B to A, C to A), arriving below it
 ///   #W.a....b#   W: a well; a, b: spawn points 11 and 12
-///   #...s....9   9: the side door (A to C, B to C, C to B), arriving left of it; s: spawn point 14
+///   #...s.p..9   9: the side door (A to C, B to C, C to B), arriving left of it; s: spawn point 14
+///   #........#   p, q, r: patrol points 21, 22 and 23
 ///   #........#
-///   #........#
-///   #...#....#   #: a pillar, two cells below s
-///   #......c.#   c: spawn point 13
+///   #...#.q.r#   #: a pillar, two cells below s
+///   #...t..c.#   c: spawn point 13; t: a trap cell, in a play made trapped, whose script raises a flag of its own
 ///   ##########
 /// </code>
-/// Monster 1 is a chaser standing where it is put, monster 2 a searcher that looks down four cells, monster 3 a second
-/// chaser that may join a chase. Scripts bring them in: the chaser at a, one searcher at s or two at s and b, the second
-/// chaser at c. Every other script raises a flag, so a test reads off what ran.
+/// Monster 1 is a chaser, monster 2 a searcher that looks down four cells, monster 3 a second chaser, twice as fast, that
+/// may join a chase. The chasers, and the searcher once it has seen the player, move as the play is made with (by default
+/// they stand). Scripts bring them in: the chaser at a or at s, one searcher at s or two at s and b, the second chaser at
+/// c. Every other script raises a flag, so a test reads off what ran. A play may bring its own layout of the halls, with
+/// the objects where they are.
 /// </summary>
 public sealed class MonsterPlay : IDisposable
 {
@@ -43,6 +45,14 @@ public sealed class MonsterPlay : IDisposable
     public const int SearchersScript = 41;
     public const int SearcherScript = 42;
     public const int SecondChaserScript = 43;
+    public const int ChaserAtSScript = 44;
+
+    public const int TrapFlag = 3;
+    public const int TrapScript = 28;
+    public const int TrapId = 4;
+
+    public static readonly Vector3 TrapCell = new(4.5f, 1.5f, 0);
+    public static readonly Vector3[] PatrolPoints = [new(6.5f, 5.5f, 0), new(6.5f, 2.5f, 0), new(8.5f, 2.5f, 0)];
 
     public const float ChaseTime = 30;
 
@@ -65,8 +75,20 @@ public sealed class MonsterPlay : IDisposable
         "##########",
     ];
 
-    public MonsterPlay(Level level = Level.Normal, string chaserMove = "None")
+    private readonly string[] _rows;
+    private readonly bool _isTrapped;
+
+    /// <param name="searcher">The searcher's row; by default one of no known search, so the monster keeps its own move.</param>
+    /// <param name="hall">The layout of the halls, eight rows of ten; by default the one drawn above.</param>
+    public MonsterPlay(
+        Level level = Level.Normal,
+        string chaserMove = "None",
+        EnemySearcherDTO? searcher = null,
+        string[]? hall = null,
+        bool isTrapped = false)
     {
+        _rows = hall ?? Rows;
+        _isTrapped = isTrapped;
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
         App.Param("ingame_player_rescan_interval", 0);
@@ -75,7 +97,7 @@ public sealed class MonsterPlay : IDisposable
         App.Param("enemy_chase_spawn_delay_max", 4);
         App.Param("multiple_enemy_id_01", SecondChaser);
         NQGlobalUI.Create();
-        AddRows(chaserMove);
+        AddRows(chaserMove, searcher);
         PlayField.ShipArt();
         ShipMonsters();
         var map = JsonSerializer.SerializeToUtf8Bytes(Map());
@@ -184,10 +206,11 @@ public sealed class MonsterPlay : IDisposable
         App.StepUntil(() => Deaths.Count > 0 || (MapId != from && State == State.Play));
     }
 
-    private static void AddRows(string chaserMove)
+    private static void AddRows(string chaserMove, EnemySearcherDTO? searcher)
     {
         var inGame = GM.M.InGame;
-        inGame.Flag.Cache.AddRange([new FlagDTO { Id = 1, FlagId = HideFlag }, new FlagDTO { Id = 2, FlagId = FoundFlag }]);
+        inGame.Flag.Cache.AddRange([
+            new FlagDTO { Id = 1, FlagId = HideFlag }, new FlagDTO { Id = 2, FlagId = FoundFlag }, new FlagDTO { Id = 3, FlagId = TrapFlag }]);
         inGame.Chara.Cache.Add(new CharaDTO { Id = 1, CharaId = 1, Name = "れんじ" });
         inGame.Map.Cache.AddRange([
             new MapDTO { Id = 1, MapId = HallA, GroupId = 1, Red = 1, Green = 1, Blue = 1, Alpha = 1 },
@@ -195,24 +218,30 @@ public sealed class MonsterPlay : IDisposable
             new MapDTO { Id = 3, MapId = HallC, GroupId = 1, Red = 1, Green = 1, Blue = 1, Alpha = 1 }]);
         inGame.Enemy.Cache.AddRange([
             new EnemyDTO { Id = 1, EnemyId = Chaser, MoveType = chaserMove, Speed = 3, DeadId = ChaserDeath, SkinId = 1 },
-            new EnemyDTO { Id = 2, EnemyId = Searcher, MoveType = "None", Speed = 3, DeadId = SearcherDeath, SkinId = 3 },
-            new EnemyDTO { Id = 3, EnemyId = SecondChaser, MoveType = chaserMove, Speed = 3, DeadId = ChaserDeath, SkinId = 1 }]);
+            new EnemyDTO { Id = 2, EnemyId = Searcher, MoveType = chaserMove, Speed = 3, DeadId = SearcherDeath, SkinId = 3 },
+            new EnemyDTO { Id = 3, EnemyId = SecondChaser, MoveType = chaserMove, Speed = 6, DeadId = ChaserDeath, SkinId = 1 }]);
         inGame.EnemySkin.Cache.AddRange([
             new EnemySkinDTO { Id = 1, SkinId = 1, PrefabPath = "Enemy_01" },
             new EnemySkinDTO { Id = 3, SkinId = 3, PrefabPath = "Enemy_03" }]);
 
-        // The searcher looks the way its template does: a row of no known search keeps the monster's own move.
-        inGame.EnemySearcher.Cache.Add(new EnemySearcherDTO { Id = 1, EnemyId = Searcher, MoveType = "Look", CmdId = 30 });
+        inGame.EnemySearcher.Cache.Add(searcher ?? new EnemySearcherDTO { Id = 1, EnemyId = Searcher, MoveType = "Look", CmdId = 30 });
         inGame.Dead.Cache.AddRange([
             new DeadDTO { Id = 1, DeadId = ChaserDeath, RestartMapId = HallA, RestartPlayerDir = "Down", MapId = HallA },
             new DeadDTO { Id = 2, DeadId = SearcherDeath, RestartMapId = HallA, RestartPlayerDir = "Down", MapId = HallA }]);
     }
 
-    // The monsters' sheets, twelve violet frames 16x32 and a pale sight tile, their templates and the chase sound.
+    // The monsters' sheets, twelve violet frames 16x32 and a pale sight tile, their templates and the chase sound. The
+    // amber lamp of a frame shows the way it faces: in the middle facing down, to one side facing right or left, and
+    // none from behind.
     private static void ShipMonsters()
     {
         var frames = string.Join(", ", Enumerable.Range(0, 12).Select(i => $$"""{ "name": "enemy_01_{{i}}", "rect": [{{i * 16}}, 0, 16, 32] }"""));
-        PlayField.Ship("AssetBundle", "Sprites/Enemy/enemy_01.png", Picture(192, 32, (x, y) => y < 6 && x % 16 is > 5 and < 10 ? (0xf0, 0xc0, 0x40) : (0x6a, 0x3a, 0x9a)));
+        static bool IsLamp(int x, int y) => y < 6 && (x / 48, x % 16) switch
+        {
+            (0, > 5 and < 10) or (1, > 9 and < 14) or (2, > 1 and < 6) => true,
+            _ => false,
+        };
+        PlayField.Ship("AssetBundle", "Sprites/Enemy/enemy_01.png", Picture(192, 32, (x, y) => IsLamp(x, y) ? (0xf0, 0xc0, 0x40) : (0x6a, 0x3a, 0x9a)));
         PlayField.Ship("AssetBundle", "Sprites/Enemy/enemy_01.sheet.json", Encoding.UTF8.GetBytes($$"""{ "pixelsPerUnit": 16, "pivot": [0.5, 0], "sprites": [{{frames}}] }"""));
         PlayField.Ship("AssetBundle", "Sprites/Enemy/sight.png", Picture(16, 16, (_, _) => (0xb0, 0x90, 0xd0)));
         PlayField.Ship("AssetBundle", "Sprites/Enemy/sight.sheet.json", Encoding.UTF8.GetBytes("""
@@ -223,10 +252,10 @@ public sealed class MonsterPlay : IDisposable
         PlayField.Ship("AssetBundle", "Prefabs/Enemy/Enemy_03.json", File.ReadAllBytes(Repository.PathOf("content/packs/Prefabs/Enemy/Enemy_03.json")));
     }
 
-    private static JsonObject Map()
+    private JsonObject Map()
     {
-        var (width, height) = (Rows[0].Length, Rows.Length);
-        JsonArray Layer(Func<char, int> tile) => [.. string.Concat(Rows).Select(c => (JsonNode)tile(c))];
+        var (width, height) = (_rows[0].Length, _rows.Length);
+        JsonArray Layer(Func<char, int> tile) => [.. string.Concat(_rows).Select(c => (JsonNode)tile(c))];
         JsonObject Obj(int id, string type, int col, int row, params (string Name, object Value)[] props) => new()
         {
             ["id"] = id,
@@ -243,6 +272,22 @@ public sealed class MonsterPlay : IDisposable
                 ["name"] = p.Name, ["type"] = p.Value is int ? "int" : p.Value is float ? "float" : "string", ["value"] = JsonValue.Create(p.Value),
             })]),
         };
+        var objects = new JsonArray(
+            Obj(1, "ExitObject", 4, 0, ("ObjectId", 1), ("Sheet", "fixture_props"), ("Sprite", "door")),
+            Obj(2, "ExitObject", 9, 2, ("ObjectId", 9), ("Sheet", "fixture_props"), ("Sprite", "door"), ("SpawnX", -1f), ("SpawnY", 0f)),
+            Obj(3, "HideableObject", 1, 1, ("ObjectId", 7), ("HideableType", "Well")),
+            Obj(4, "SpawnObject", 3, 1, ("ObjectId", 11)),
+            Obj(5, "SpawnObject", 8, 1, ("ObjectId", 12)),
+            Obj(6, "SpawnObject", 7, 6, ("ObjectId", 13)),
+            Obj(7, "SpawnObject", 4, 2, ("ObjectId", 14)),
+            Obj(8, "PatrolObject", 6, 2, ("ObjectId", 21)),
+            Obj(9, "PatrolObject", 6, 5, ("ObjectId", 22)),
+            Obj(10, "PatrolObject", 8, 5, ("ObjectId", 23)));
+        if (_isTrapped)
+        {
+            objects.Add(Obj(11, "TrapObject", 4, 6, ("ObjectId", TrapId)));
+        }
+
         return new JsonObject
         {
             ["type"] = "map",
@@ -298,14 +343,7 @@ public sealed class MonsterPlay : IDisposable
                     ["name"] = "Objects",
                     ["type"] = "objectgroup",
                     ["visible"] = true,
-                    ["objects"] = new JsonArray(
-                        Obj(1, "ExitObject", 4, 0, ("ObjectId", 1), ("Sheet", "fixture_props"), ("Sprite", "door")),
-                        Obj(2, "ExitObject", 9, 2, ("ObjectId", 9), ("Sheet", "fixture_props"), ("Sprite", "door"), ("SpawnX", -1f), ("SpawnY", 0f)),
-                        Obj(3, "HideableObject", 1, 1, ("ObjectId", 7), ("HideableType", "Well")),
-                        Obj(4, "SpawnObject", 3, 1, ("ObjectId", 11)),
-                        Obj(5, "SpawnObject", 8, 1, ("ObjectId", 12)),
-                        Obj(6, "SpawnObject", 7, 6, ("ObjectId", 13)),
-                        Obj(7, "SpawnObject", 4, 2, ("ObjectId", 14))),
+                    ["objects"] = objects,
                 }),
         };
     }
@@ -335,22 +373,26 @@ public sealed class MonsterPlay : IDisposable
                     new object[] { "Exit", 1, "", "", 0, 0, Id(door), "1", "0", "", "", mapId },
                     new object[] { "Exit", 9, "", "", 0, 0, Id(side), "9", "0", "", "", mapId },
                     new object[] { "Hideable", 7, "", "", 0, 0, "", "1", "", "", "", mapId },
+                    new object[] { "Trap", TrapId, "", "", 0, 0, "1", "0", "", "", "", mapId },
                 ],
                 ["map_event"] =
                 [
                     eventHeader, eventHeader,
                     new object[] { "Hideable", 1, 1, 0, 0, FLAG_CND.NONE, "None", "None", 27, "", "", "", "", "", mapId },
+                    new object[] { "Trap", 1, 1, 0, 0, FLAG_CND.NONE, "None", "None", TrapScript, "", "", "", "", "", mapId },
                 ],
                 ["scenario"] =
                 [
                     scriptHeader, scriptHeader,
                     Row(27, "Plus", 1, Id(HideFlag)),
+                    Row(TrapScript, "Plus", 1, Id(TrapFlag)),
                     Row(30, "Plus", 1, Id(FoundFlag)),
                     Row(ChaserScript, "Enemy", 1, Id(Chaser), "11", "1", chase),
                     Row(SearchersScript, "Enemy", 1, Id(Searcher), "14", "1", chase),
                     Row(SearchersScript, "Enemy", 2, Id(Searcher), "12", "2", chase),
                     Row(SearcherScript, "Enemy", 1, Id(Searcher), "14", "1", chase),
                     Row(SecondChaserScript, "Enemy", 1, Id(SecondChaser), "13", "3", chase),
+                    Row(ChaserAtSScript, "Enemy", 1, Id(Chaser), "14", "1", chase),
                 ],
             },
         };
