@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace TileMapGame;
@@ -13,8 +12,8 @@ namespace TileMapGame;
 ///   "armRight": { ..., "reach": { "minPosX": 0, "maxPosX": 5, "minPosY": -8, "maxPosY": -10, "startPosY": 0.5, "downTime": 3, "upTime": 2 } },
 ///   "armLeft": { ... }, "breath": { ... } }
 /// </code>
-/// A frame is a sprite's name, or a number n for the sprite named after the sheet with "_n" added. Every part is
-/// optional; the boss goes without the ones it lacks.
+/// A part's states are read as an actor's are (<see cref="CharaTemplateReader.ReadStates"/>). Every part is optional;
+/// the boss goes without the ones it lacks.
 /// </summary>
 public static class FallDownTemplateReader
 {
@@ -54,49 +53,7 @@ public static class FallDownTemplateReader
         }
 
         var what = $"The {key} of the boss {name}";
-        if (part.ValueKind != JsonValueKind.Object
-            || !part.TryGetProperty("sheet", out var sheetValue) || sheetValue.ValueKind != JsonValueKind.String
-            || !part.TryGetProperty("states", out var states) || states.ValueKind != JsonValueKind.Object)
-        {
-            throw new FormatException($"{what} needs a sheet and states.");
-        }
-
-        var sheet = sheetValue.GetString()!;
-        var fps = Number(part, "fps", 6, what);
-        var frameBase = sheet[(sheet.LastIndexOf('/') + 1)..] + "_";
-        var loadType = GL.GetLoadType(sheet);
-        var clips = new List<AnimationClip>();
-        Sprite? first = null;
-        foreach (var state in states.EnumerateObject())
-        {
-            if (!state.Value.TryGetProperty("frames", out var list) || list.ValueKind != JsonValueKind.Array)
-            {
-                throw new FormatException($"{what} has a state {state.Name} without frames.");
-            }
-
-            var frames = new List<Sprite?>();
-            foreach (var frame in list.EnumerateArray())
-            {
-                var spriteName = frame.ValueKind switch
-                {
-                    JsonValueKind.String => frame.GetString()!,
-                    JsonValueKind.Number when frame.TryGetInt32(out var index) => frameBase + index.ToString(CultureInfo.InvariantCulture),
-                    _ => throw new FormatException($"{what} names a frame of {state.Name} that is neither a name nor a number."),
-                };
-                var sprite = GL.LoadSprite(spriteName, sheet, loadType);
-                first ??= sprite;
-                frames.Add(sprite);
-            }
-
-            var loop = state.Value.TryGetProperty("loop", out var loopValue) && loopValue.ValueKind == JsonValueKind.True;
-            clips.Add(FrameClip.Build(state.Name, frames, fps, loop));
-        }
-
-        if (first is null)
-        {
-            Log.Warn($"{what} shows nothing: {sheet} holds none of its frames.");
-        }
-
+        var (first, clips) = CharaTemplateReader.ReadStates(part, what);
         return new Part(
             key,
             first,
