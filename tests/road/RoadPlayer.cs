@@ -81,6 +81,22 @@ public sealed class RoadPlayer(GameHost game)
         }
     }
 
+    /// <summary>Reads the question's pages by pressing Space until the answer can be tapped, and taps it.</summary>
+    public void Answer(string answer)
+    {
+        for (var page = 0; !game.CanTap(answer); page++)
+        {
+            Assert.True(page < 10, $"the answer '{answer}' never came");
+            game.App.StepSeconds(1.5f);
+            if (!game.CanTap(answer))
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        game.Tap(answer);
+    }
+
     /// <summary>Short presses, one cell each.</summary>
     public void Walk(Key key, int cells)
     {

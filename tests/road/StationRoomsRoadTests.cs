@@ -46,5 +46,66 @@ public sealed class StationRoomsRoadTests : IDisposable
         _player.ReadUntilPlay();
         Assert.True(FlagService.I.CheckFlag(1022, 1, "equal"));
         Assert.Contains(4, PartyService.I.CurrentPartyCharaIds);
+
+        // Back across the ice, and the crate onto its chalk mark.
+        _player.Walk(Key.Down, 1);
+        _game.Press(Key.Down);
+        _game.WaitUntil(() => !Play.Stage.Player.IsMoving && Position.Y < 8, frames: 120);
+        _player.Walk(Key.Down, 1);
+        _player.Walk(Key.Left, 7);
+        _player.Walk(Key.Down, 3);
+        _game.TakePicture("road/rooms/pump-house-crate.png");
+        _player.Walk(Key.Right, 3);
+        _player.ReadUntilPlay();
+        _game.TakePicture("road/rooms/pump-house-hatch.png");
+        Assert.True(FlagService.I.CheckFlag(1021, 1, "equal"));
+
+        // Down through the open hatch into the shaft, where the boss falls after the player.
+        _player.Walk(Key.Up, 1);
+        _player.Walk(Key.Right, 3);
+        _player.Walk(Key.Up, 1);
+        _player.Answer("降りる");
+        _game.WaitUntil(() => Play.PlayData.MapId == 10080 && IsPlaying, frames: 900);
+        _game.TakePicture("road/rooms/shaft.png");
+
+        // Down the east side of the shaft, under the lanterns, with the boss falling behind.
+        _player.Walk(Key.Right, 4);
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Down));
+        for (var shot = 0; Play.PlayData.MapId == 10080 && shot < 30; shot++)
+        {
+            _game.App.StepSeconds(1);
+            if (!IsPlaying && Play.PlayData.MapId == 10080)
+            {
+                _game.TakePicture($"road/rooms/shaft-{shot}.png");
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
+                _player.ReadUntilPlay();
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Down));
+            }
+            else if (shot % 3 == 0)
+            {
+                _game.TakePicture($"road/rooms/shaft-{shot}.png");
+            }
+        }
+
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
+        _player.ReadUntilPlay();
+        Assert.Equal(10090, Play.PlayData.MapId);
+        _game.TakePicture("road/rooms/valley-station.png");
+
+        // The gondola ends the part.
+        _player.Walk(Key.Up, 2);
+        _player.Touch(Key.Up);
+        for (var page = 0; !Scenes.FindAll<TileMapGame.GameClearPopup>().Any(static popup => !popup.IsDestroyed); page++)
+        {
+            Assert.True(page < 40, "the game clear never came");
+            _game.App.StepSeconds(1.5f);
+            if (!Scenes.FindAll<TileMapGame.GameClearPopup>().Any(static popup => !popup.IsDestroyed))
+            {
+                _game.Press(Key.Space);
+            }
+        }
+
+        _game.App.StepSeconds(2);
+        _game.TakePicture("road/rooms/game-clear.png");
     }
 }
