@@ -108,4 +108,16 @@ public sealed class StationRoomsRoadTests : IDisposable
         _game.App.StepSeconds(2);
         _game.TakePicture("road/rooms/game-clear.png");
     }
+
+    [Fact]
+    public void The_section_choice_places_its_sections_on_the_drawn_plan_of_the_station()
+    {
+        _player.StartNewGame();
+        _game.App.Start(Play.SelectSection());
+        _game.WaitUntil(() => Scenes.FindAll<TileMapGame.SectionSelectPopup>().Any(static popup => !popup.IsDestroyed), frames: 300);
+        _game.App.StepSeconds(1);
+        _game.TakePicture("road/rooms/section-select.png");
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 300);
+    }
 }
