@@ -36,9 +36,8 @@ internal static class Title
 
     private static void LightMask()
     {
-        // Drawn at a quarter size and stretched smoothly: a dark veil, clear round the middle, softening outward. The veil
-        // is twice the screen each way, so that it still covers the screen when the pool follows the player to a room's edge.
-        const int width = 320, height = 568;
+        // Drawn at a quarter size and stretched smoothly: a dark veil, clear round the middle, softening outward.
+        const int width = 160, height = 284;
         var c = new Canvas(width, height);
         for (var y = 0; y < height; y++)
         {
@@ -51,7 +50,7 @@ internal static class Title
             }
         }
 
-        // Sixteen pixels a unit, as the map: 320 pixels are twenty cells, twice the ten that the screen shows.
+        // Sixteen pixels a unit, as the map: 160 pixels are the ten cells that the screen shows.
         Sheet.SaveSingle(Output.BuildIn("Sprites/CameraMask/light_01"), c, 16, linear: true);
     }
 }

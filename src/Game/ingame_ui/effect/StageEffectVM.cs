@@ -17,9 +17,6 @@ public sealed class StageEffectVM : EffectVM
     /// <summary>The camera whose colour filter this is.</summary>
     public required Camera2D _filter { get; init; }
 
-    /// <summary>What the pool of light of the mask stays round, the player; none keeps it in the middle of the view.</summary>
-    public Node? LightTarget { get; set; }
-
     /// <summary>Hides the mask for a none-like name; otherwise shows "Sprites/CameraMask/<paramref name="mask"/>".</summary>
     public void SetMask(string mask)
     {
@@ -79,13 +76,5 @@ public sealed class StageEffectVM : EffectVM
     public Routine MoveReset(float dur)
     {
         yield return Node.TweenPosition(Vector2.Zero, dur).WaitForCompletion();
-    }
-
-    protected override void OnLateUpdate()
-    {
-        // The camera stops at a room's edge while the player walks on to the wall, so the pool goes with the player rather
-        // than with the camera; a script that has moved the mask to a point keeps it there.
-        var mask = _mask.Node;
-        mask.Position = LightTarget is { } target && Node.Position == Vector2.Zero ? Node.WorldToLocal(target.WorldPosition) : Vector2.Zero;
     }
 }

@@ -30,7 +30,6 @@ internal static class StageBuilder
         playerNode.Add(new BoxCollider { Size = PlayerBox });
         var player = playerNode.Add(new PlayerCharaObject { _charaView = charaView });
         playerNode.AddChild(view);
-        effect.LightTarget = playerNode;
 
         var enemies = new Node("Enemies");
         var enemyList = enemies.Add(new EnemyListVM());
