@@ -17,8 +17,51 @@ public sealed class ChaseRoadTests : IDisposable
     [Fact]
     public void The_logbook_sets_the_monster_on_the_corridor_the_locker_hides_the_player_and_the_staff_quarters_open()
     {
+        RunFromTheLogbookToTheLockers();
+        Assert.Equal(EnemyState.Coming, Play.Model!.Enemy.State.CurrentValue);
+        _player.Touch(Key.Up);
+        _game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
+        _game.App.StepSeconds(1);
+        _game.TakePicture("road/chase/locker-cut-in.png");
+        _player.ReadUntilPlay();
+        _game.TakePicture("road/chase/locker-got-away.png");
+        Assert.False(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+
+        // The staff quarters' door opens now.
+        _player.Walk(Key.Down, 1);
+        _player.Walk(Key.Right, 2);
+        _game.Press(Key.Down);
+        _player.ReadUntilPlay();
+        Assert.Equal(10020, Play.PlayData.MapId);
+        _player.Walk(Key.Left, 2);
+        _game.Press(Key.Up);
+        _player.ReadUntilPlay();
+        Assert.Equal(10050, Play.PlayData.MapId);
+        _game.TakePicture("road/chase/staff-quarters.png");
+    }
+
+    [Fact]
+    public void Hiding_in_the_locker_once_the_monster_stands_in_the_room_kills_on_the_Normal_level()
+    {
+        RunFromTheLogbookToTheLockers();
+        _game.WaitUntil(() => Play.Model!.Enemy.State.CurrentValue == EnemyState.Appear, frames: 300);
+        _player.Touch(Key.Up);
+        _game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
+        _game.App.StepSeconds(5);
+        _game.TakePicture("road/chase/locker-death-cut-in.png");
+        _game.WaitUntil(() => Scenes.FindAll<GameOverPopup>().Any(static popup => !popup.IsDestroyed && !popup._blockPanel.ActiveSelf), frames: 900);
+        var popup = Scenes.FindAll<GameOverPopup>().Single(static popup => !popup.IsDestroyed);
+        _game.App.StepSeconds(1);
+        _game.TakePicture("road/chase/locker-game-over.png");
+        Assert.True(popup.BgAnim?._img?.Enabled);
+        Assert.Equal("あおいは、紫魔の灯りに呑まれた。", popup._description!.Text);
+    }
+
+    // From a new game to the office where the opening leaves the player (the key taken, the office unlocked), the logbook
+    // read, and on through the corridor with the monster behind into the locker room, a step below the locker.
+    private void RunFromTheLogbookToTheLockers()
+    {
         _player.StartNewGame();
-        // Where the opening leaves the player: the key taken and the office unlocked.
         _player.Enter(10030, 1, (1002, 2), (1005, 1));
         _player.Walk(Key.Up, 3);
         _player.Walk(Key.Left, 3);
@@ -41,26 +84,6 @@ public sealed class ChaseRoadTests : IDisposable
         _game.WaitUntil(() => Play.PlayData.MapId == 10040 && IsPlaying, frames: 300);
         _player.Walk(Key.Left, 2);
         _player.Walk(Key.Up, 1);
-        Assert.Equal(EnemyState.Coming, Play.Model!.Enemy.State.CurrentValue);
-        _player.Touch(Key.Up);
-        _game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
-        _game.App.StepSeconds(1);
-        _game.TakePicture("road/chase/locker-cut-in.png");
-        _player.ReadUntilPlay();
-        _game.TakePicture("road/chase/locker-got-away.png");
-        Assert.False(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
-
-        // The staff quarters' door opens now.
-        _player.Walk(Key.Down, 1);
-        _player.Walk(Key.Right, 2);
-        _game.Press(Key.Down);
-        _player.ReadUntilPlay();
-        Assert.Equal(10020, Play.PlayData.MapId);
-        _player.Walk(Key.Left, 2);
-        _game.Press(Key.Up);
-        _player.ReadUntilPlay();
-        Assert.Equal(10050, Play.PlayData.MapId);
-        _game.TakePicture("road/chase/staff-quarters.png");
     }
 
     [Fact]
