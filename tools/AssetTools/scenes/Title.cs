@@ -50,6 +50,7 @@ internal static class Title
             }
         }
 
-        Sheet.SaveSingle(Output.BuildIn("Sprites/CameraMask/light_01"), c, 0.25f, linear: true);
+        // Sixteen pixels a unit, as the map: 160 pixels are the ten cells that the screen shows.
+        Sheet.SaveSingle(Output.BuildIn("Sprites/CameraMask/light_01"), c, 16, linear: true);
     }
 }

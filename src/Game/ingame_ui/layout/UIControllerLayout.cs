@@ -14,7 +14,10 @@ public static class UIControllerLayout
 
         var footer = InGameTheme.Footer();
         var clock = InGameTheme.Clock();
-        canvas.AddChild(Layer("FooterLayer", UiLayers.Pad)).Containing(footer, clock);
+
+        // The clock and the scan bar stand under the top edge, where the banner of play is shown.
+        var clockArea = new Widget("ClockArea").With(new KeepClearOfBanner()).Containing(clock);
+        canvas.AddChild(Layer("FooterLayer", UiLayers.Pad)).Containing(footer, clockArea);
 
         var block = new Widget("InputBlock").Fill().With(new Picture { Color = Color.Clear });
         canvas.AddChild(Layer("InputBlockLayer", UiLayers.InputBlock)).Containing(block);
@@ -32,7 +35,7 @@ public static class UIControllerLayout
 
         var panels = Layer("PanelLayer", UiLayers.TextPanels);
         var scanBar = InGameTheme.ScanBar(out var scanFill);
-        var scan = new Widget("ScanPanel").Fill().Containing(scanBar);
+        var scan = new Widget("ScanPanel").Fill().With(new KeepClearOfBanner()).Containing(scanBar);
         var scanVM = scan.Add(new ScanPanelVM { _panel = scanBar, _slider = scanFill });
         scanBar.SetActive(false);
         var story = InGameTheme.StoryPanel();

@@ -90,8 +90,9 @@ public static class EnemyTemplateReader
             tiles.Add(tile.Add(new SpriteRenderer
             {
                 Sprite = sight.Sprite,
-                SortingLayer = SortLayers.Floor,
-                SortingOrder = SortLayers.FloorObjectOrder + 1,
+
+                // The player must see where the lamp looks, in the dark beyond the pool of light round them as well.
+                SortingLayer = SortLayers.Lamp,
             }));
         }
 

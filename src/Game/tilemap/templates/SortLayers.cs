@@ -13,6 +13,9 @@ public static class SortLayers
     /// <summary>The camera mask, over the whole field.</summary>
     public const int Mask = 3;
 
+    /// <summary>Lamplight that shows through the dark: a searcher's sight, over the mask.</summary>
+    public const int Lamp = 4;
+
     /// <summary>Within the floor layer, objects lying on the floor come after every tile layer.</summary>
     public const int FloorObjectOrder = 1000;
 

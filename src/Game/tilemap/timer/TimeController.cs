@@ -48,6 +48,9 @@ public sealed class TimeController : SingletonComponent<TimeController>
         _current = countdown;
         _isPlaying.Value = true;
         _onTimerStart.OnNext(isShowUI);
+
+        // The clock shows the whole time at once, not an empty frame until the first step.
+        _onTimerUpdate.OnNext(wait);
         _timer = Observable.EveryUpdate().Subscribe(countdown, static (_, countdown) => countdown.Step());
     }
 

@@ -1,0 +1,119 @@
+using TileMapGame;
+
+namespace Vorlane.Tests;
+
+/// <summary>Plays the shipped game by input, as the roads do: a new game under a typed name, steps, reading and waiting.</summary>
+public sealed class RoadPlayer(GameHost game)
+{
+    public static TileMapGameController Play => TileMapGameController.I;
+
+    public static Vector3 Position => Play.PlayData.Position;
+
+    public static bool IsPlaying => Play.Model?.Status is { IsPlaying: true, Holds: 0 };
+
+    /// <summary>From the title to play in the hall: a new game of the first chapter on the Normal level, the prologue read.</summary>
+    public void StartNewGame()
+    {
+        game.GoHome();
+        game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
+        game.App.StepSeconds(1);
+        game.Tap("始める");
+        game.App.StepSeconds(1);
+        game.Tap("ふつう");
+        game.App.StepSeconds(1);
+        game.Tap(WordService.GetWord("popup_confirm_level_select_yes"));
+        game.App.StepSeconds(1);
+        game.App.TapOn(Scenes.FindAll<TextField>().Single(static field => field.Node.IsActive).Widget);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Press(Key.Backspace);
+        }
+
+        game.Type("あおい");
+        game.Tap("決定");
+        game.WaitUntil(() => game.CanTap("ダウンロード"), frames: 900);
+        game.App.StepSeconds(0.5f);
+        game.Tap("ダウンロード");
+        game.App.StepSeconds(4);
+        ReadUntilPlay();
+    }
+
+    /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>
+    public void Enter(int mapId, int exitId, params (int Flag, int Phase)[] flags)
+    {
+        foreach (var (flag, phase) in flags)
+        {
+            FlagService.I.NextPhase(flag, phase);
+        }
+
+        game.App.Run(Play.ChangeMap(mapId, exitId, 0, 0), within: 900);
+        ReadUntilPlay();
+        Assert.Equal(mapId, Play.PlayData.MapId);
+    }
+
+    /// <summary>
+    /// Reads every panel that opens by pressing Space, and closes what opens over them, until play goes on. A key is pressed
+    /// only while play still waits, since a press in play touches what the player faces.
+    /// </summary>
+    public void ReadUntilPlay()
+    {
+        for (var page = 0; !IsPlaying; page++)
+        {
+            Assert.True(page < 60, $"play never went on: {Play.Model?.Status.State.CurrentValue}");
+            for (var frame = 0; frame < 90 && !IsPlaying; frame++)
+            {
+                game.App.Step();
+            }
+
+            if (IsPlaying)
+            {
+                break;
+            }
+
+            if (game.CanTap("閉じる"))
+            {
+                game.Tap("閉じる");
+            }
+            else
+            {
+                game.Press(Key.Space);
+            }
+        }
+    }
+
+    /// <summary>Reads the question's pages by pressing Space until the answer can be tapped, and taps it.</summary>
+    public void Answer(string answer)
+    {
+        for (var page = 0; !game.CanTap(answer); page++)
+        {
+            Assert.True(page < 10, $"the answer '{answer}' never came");
+            game.App.StepSeconds(1.5f);
+            if (!game.CanTap(answer))
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        game.Tap(answer);
+    }
+
+    /// <summary>Short presses, one cell each.</summary>
+    public void Walk(Key key, int cells)
+    {
+        for (var i = 0; i < cells; i++)
+        {
+            var from = Position;
+            game.Press(key);
+            game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
+            Assert.True(Vector3.Distance(from, Position) > 0.9f, $"the step {key} from {from} went nowhere");
+        }
+    }
+
+    /// <summary>Turns towards what is ahead, which blocks the step, and touches it.</summary>
+    public void Touch(Key facing)
+    {
+        game.Press(facing);
+        game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
+        game.Press(Key.Space);
+    }
+}

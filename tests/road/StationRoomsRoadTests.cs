@@ -1,0 +1,123 @@
+using static Vorlane.Tests.RoadPlayer;
+
+namespace Vorlane.Tests;
+
+/// <summary>The shipped station's later rooms, each entered as the player would arrive, with its puzzle played once.</summary>
+public sealed class StationRoomsRoadTests : IDisposable
+{
+    // Where the opening and the first chase leave the story: the key taken, the office read, the staff quarters open.
+    private static readonly (int, int)[] AfterTheFirstChase = [(1002, 2), (1003, 1), (1005, 1), (1006, 2)];
+
+    private readonly GameHost _game = GameHost.Start();
+    private readonly RoadPlayer _player;
+
+    public StationRoomsRoadTests() => _player = new RoadPlayer(_game);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_pump_house_floods_until_its_lever_and_its_crate_opens_the_hatch_to_the_shaft()
+    {
+        _player.StartNewGame();
+        _player.Enter(10060, 1, AfterTheFirstChase);
+        _game.App.StepSeconds(1);
+        _game.TakePicture("road/rooms/instrument-hall.png");
+
+        _player.Enter(10070, 1);
+        _game.TakePicture("road/rooms/pump-house.png");
+
+        // The valve starts the water; the lever beyond the ice stops it in time.
+        _player.Walk(Key.Up, 9);
+        _player.Walk(Key.Left, 1);
+        _player.Touch(Key.Up);
+        _player.ReadUntilPlay();
+        _game.TakePicture("road/rooms/pump-house-countdown.png");
+        Assert.Equal((true, "0:30"), (TileMapGame.UIController.I.Clock.Node.IsActive, TileMapGame.UIController.I.Clock._time.Text));
+        _player.Walk(Key.Down, 4);
+        _player.Walk(Key.Right, 10);
+        _player.Walk(Key.Up, 1);
+        _game.Press(Key.Up);
+        _game.WaitUntil(() => !Play.Stage.Player.IsMoving && Position.Y > 9, frames: 120);
+        _game.TakePicture("road/rooms/pump-house-ice.png");
+        Assert.Equal(new Vector3(12.5f, 9.5f, 0), Position);
+        _player.Walk(Key.Up, 1);
+        _player.Walk(Key.Right, 1);
+        _player.Touch(Key.Up);
+        _player.ReadUntilPlay();
+        Assert.True(FlagService.I.CheckFlag(1022, 1, "equal"));
+        Assert.Contains(4, PartyService.I.CurrentPartyCharaIds);
+
+        // Back across the ice, and the crate onto its chalk mark.
+        _player.Walk(Key.Down, 1);
+        _game.Press(Key.Down);
+        _game.WaitUntil(() => !Play.Stage.Player.IsMoving && Position.Y < 8, frames: 120);
+        _player.Walk(Key.Down, 1);
+        _player.Walk(Key.Left, 7);
+        _player.Walk(Key.Down, 3);
+        _game.TakePicture("road/rooms/pump-house-crate.png");
+        _player.Walk(Key.Right, 3);
+        _player.ReadUntilPlay();
+        _game.TakePicture("road/rooms/pump-house-hatch.png");
+        Assert.True(FlagService.I.CheckFlag(1021, 1, "equal"));
+
+        // Down through the open hatch into the shaft, where the boss falls after the player.
+        _player.Walk(Key.Up, 1);
+        _player.Walk(Key.Right, 3);
+        _player.Walk(Key.Up, 1);
+        _player.Answer("降りる");
+        _game.WaitUntil(() => Play.PlayData.MapId == 10080 && IsPlaying, frames: 900);
+        _game.TakePicture("road/rooms/shaft.png");
+
+        // Down the east side of the shaft, under the lanterns, with the boss falling behind.
+        _player.Walk(Key.Right, 4);
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Down));
+        for (var shot = 0; Play.PlayData.MapId == 10080 && shot < 30; shot++)
+        {
+            _game.App.StepSeconds(1);
+            if (!IsPlaying && Play.PlayData.MapId == 10080)
+            {
+                _game.TakePicture($"road/rooms/shaft-{shot}.png");
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
+                _player.ReadUntilPlay();
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Down));
+            }
+            else if (shot % 3 == 0)
+            {
+                _game.TakePicture($"road/rooms/shaft-{shot}.png");
+            }
+        }
+
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
+        _player.ReadUntilPlay();
+        Assert.Equal(10090, Play.PlayData.MapId);
+        _game.TakePicture("road/rooms/valley-station.png");
+
+        // The gondola ends the part.
+        _player.Walk(Key.Up, 2);
+        _player.Touch(Key.Up);
+        for (var page = 0; !Scenes.FindAll<TileMapGame.GameClearPopup>().Any(static popup => !popup.IsDestroyed); page++)
+        {
+            Assert.True(page < 40, "the game clear never came");
+            _game.App.StepSeconds(1.5f);
+            if (!Scenes.FindAll<TileMapGame.GameClearPopup>().Any(static popup => !popup.IsDestroyed))
+            {
+                _game.Press(Key.Space);
+            }
+        }
+
+        _game.App.StepSeconds(2);
+        _game.TakePicture("road/rooms/game-clear.png");
+    }
+
+    [Fact]
+    public void The_section_choice_places_its_sections_on_the_drawn_plan_of_the_station()
+    {
+        _player.StartNewGame();
+        _game.App.Start(Play.SelectSection());
+        _game.WaitUntil(() => Scenes.FindAll<TileMapGame.SectionSelectPopup>().Any(static popup => !popup.IsDestroyed), frames: 300);
+        _game.App.StepSeconds(1);
+        _game.TakePicture("road/rooms/section-select.png");
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 300);
+    }
+}
