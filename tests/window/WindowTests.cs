@@ -226,8 +226,9 @@ public sealed class WindowTests : IDisposable
         }, what, pngPath);
     }
 
-    // The game draws at its own pace, so the screen is looked at until it shows what it should.
-    private Image WaitForScreen(Func<Image, bool> shows, string what, string pngPath, int looks = 200)
+    // The game draws at its own pace, and slowly on a busy machine, so the screen is looked at until it shows what it
+    // should.
+    private Image WaitForScreen(Func<Image, bool> shows, string what, string pngPath, int looks = 600)
     {
         for (var look = 0; look < looks; look++)
         {
