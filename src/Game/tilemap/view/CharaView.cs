@@ -56,14 +56,14 @@ public sealed class CharaView : Component
     /// <summary>Puts the skin's standing sprite on the view shown.</summary>
     public void SetDir(int skinId, Direction dir)
     {
-        _ = dir;
-        if (_dict.GetValueOrDefault(CurrentType)?.Get<SpriteRenderer>() is not { } sr)
+        if (_dict.GetValueOrDefault(CurrentType)?.Get<SpriteRenderer>() is not { } sr
+            || !ResourceData.CharaSkinSpriteName.TryGetValue(dir, out var frame))
         {
             return;
         }
 
         var sheet = string.Format(CultureInfo.InvariantCulture, ResourceData.CharaSkinSprite, skinId);
-        var name = string.Format(CultureInfo.InvariantCulture, ResourceData.CharaSkinSpriteName[Direction.Down], skinId);
+        var name = string.Format(CultureInfo.InvariantCulture, frame, skinId);
         sr.Sprite = GL.LoadSprite(name, sheet, GL.GetLoadType(sheet)) ?? sr.Sprite;
     }
 
