@@ -55,6 +55,15 @@ public sealed class ChaseRoadTests : IDisposable
         _game.TakePicture("road/chase/locker-game-over.png");
         Assert.True(popup.BgAnim?._img?.Enabled);
         Assert.Equal("あおいは、紫魔の灯りに呑まれた。", popup._description!.Text);
+
+        // A continue starts the chase again in the corridor, so the locker is no way round it.
+        _game.App.TapOn((Widget)popup._restartBtn.Node);
+        _game.App.StepSeconds(4);
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 900);
+        Assert.Equal(10020, Play.PlayData.MapId);
+        Assert.Equal(EnemyState.Appear, Play.Model!.Enemy.State.CurrentValue);
+        Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
     }
 
     // From a new game to the office where the opening leaves the player (the key taken, the office unlocked), the logbook
