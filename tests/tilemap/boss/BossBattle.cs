@@ -70,18 +70,9 @@ public sealed class BossBattle : IDisposable
         FlagService.I.Clear();
         var save = new PlayerGameSaveDataDTO { SaveId = 99, CharaId = 1, SaveCount = 1, MapId = Landing, PlayerPosX = 2.5f, PlayerPosY = 2.5f };
         SaveDataService.I.CurrentPlayingData = save;
-        var scene = Scenes.Current.AddChild(new Node("InGame"));
-        var pad = scene.AddChild(new Widget("Pad").Fill().With(new UiCanvas { SortOrder = UiLayers.Pad }));
-        var canvas = scene.AddChild(new Widget("Interface").Fill().With(new UiCanvas { SortOrder = UiLayers.Scene }));
-        Stage = StageController.Build(scene, pad);
-        UI = UIController.Build(canvas);
-        scene.AddChild(new Node(nameof(TimeController)).With(new TimeController(), out var timer));
-        Controller = TileMapGameController.Build(scene, Stage, UI, timer);
+        (Stage, UI, _, Controller) = InGameFrame.Build();
         Controller.OnGameOver = (deadId, enemyId, _) => Deaths.Add((deadId, enemyId));
-        App.Step();
-        App.Run(NQGlobalUI.I.Interlude.Hide(force: true));
-        App.Run(Controller.StartNormalGame(save));
-        App.Step();
+        InGameFrame.Start(App, Controller, save);
     }
 
     public ServiceApp App { get; } = new();

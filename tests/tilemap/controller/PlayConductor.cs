@@ -97,19 +97,8 @@ public sealed class PlayConductor : IDisposable
             return;
         }
 
-        // The scene's frame: the pad's layer and the interface's, as the in-game scene lays them out.
-        var scene = Scenes.Current.AddChild(new Node("InGame"));
-        var pad = scene.AddChild(new Widget("Pad").Fill().With(new UiCanvas { SortOrder = UiLayers.Pad }));
-        var canvas = scene.AddChild(new Widget("Interface").Fill().With(new UiCanvas { SortOrder = UiLayers.Scene }));
-        Stage = StageController.Build(scene, pad);
-        UI = UIController.Build(canvas);
-        scene.AddChild(new Node(nameof(TimeController)).With(new TimeController(), out var timer));
-        Timer = timer;
-        Controller = TileMapGameController.Build(scene, Stage, UI, timer);
-        App.Step();
-        App.Run(NQGlobalUI.I.Interlude.Hide(force: true));
-        App.Run(Controller.StartNormalGame(played));
-        App.Step();
+        (Stage, UI, Timer, Controller) = InGameFrame.Build();
+        InGameFrame.Start(App, Controller, played);
     }
 
     public ServiceApp App { get; } = new();

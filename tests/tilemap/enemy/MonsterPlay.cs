@@ -120,18 +120,9 @@ public sealed class MonsterPlay : IDisposable
         };
         SaveDataService.I.CurrentPlayingData = save;
 
-        var scene = Scenes.Current.AddChild(new Node("InGame"));
-        var pad = scene.AddChild(new Widget("Pad").Fill().With(new UiCanvas { SortOrder = UiLayers.Pad }));
-        var canvas = scene.AddChild(new Widget("Interface").Fill().With(new UiCanvas { SortOrder = UiLayers.Scene }));
-        Stage = StageController.Build(scene, pad);
-        UI = UIController.Build(canvas);
-        scene.AddChild(new Node(nameof(TimeController)).With(new TimeController(), out var timer));
-        Controller = TileMapGameController.Build(scene, Stage, UI, timer);
+        (Stage, UI, _, Controller) = InGameFrame.Build();
         Controller.OnGameOver = (deadId, enemyId, type) => Deaths.Add((deadId, enemyId, type));
-        App.Step();
-        App.Run(NQGlobalUI.I.Interlude.Hide(force: true));
-        App.Run(Controller.StartNormalGame(save));
-        App.Step();
+        InGameFrame.Start(App, Controller, save);
     }
 
     public ServiceApp App { get; } = new();
@@ -311,32 +302,8 @@ public sealed class MonsterPlay : IDisposable
                 ["columns"] = 2,
             }),
             ["layers"] = new JsonArray(
-                new JsonObject
-                {
-                    ["id"] = 1,
-                    ["name"] = "Floor",
-                    ["type"] = "tilelayer",
-                    ["width"] = width,
-                    ["height"] = height,
-                    ["x"] = 0,
-                    ["y"] = 0,
-                    ["opacity"] = 1,
-                    ["visible"] = true,
-                    ["data"] = Layer(c => c == '.' ? 1 : 2),
-                },
-                new JsonObject
-                {
-                    ["id"] = 2,
-                    ["name"] = "Block",
-                    ["type"] = "tilelayer",
-                    ["width"] = width,
-                    ["height"] = height,
-                    ["x"] = 0,
-                    ["y"] = 0,
-                    ["opacity"] = 1,
-                    ["visible"] = false,
-                    ["data"] = Layer(c => c == '#' ? 2 : 0),
-                },
+                TileLayer(1, "Floor", true, Layer(c => c == '.' ? 1 : 2)),
+                TileLayer(2, "Block", false, Layer(c => c == '#' ? 2 : 0)),
                 new JsonObject
                 {
                     ["id"] = 3,
@@ -345,6 +312,20 @@ public sealed class MonsterPlay : IDisposable
                     ["visible"] = true,
                     ["objects"] = objects,
                 }),
+        };
+
+        JsonObject TileLayer(int id, string name, bool visible, JsonArray data) => new()
+        {
+            ["id"] = id,
+            ["name"] = name,
+            ["type"] = "tilelayer",
+            ["width"] = width,
+            ["height"] = height,
+            ["x"] = 0,
+            ["y"] = 0,
+            ["opacity"] = 1,
+            ["visible"] = visible,
+            ["data"] = data,
         };
     }
 
