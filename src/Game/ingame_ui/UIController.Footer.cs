@@ -1,3 +1,4 @@
+using CommandGame;
 using NQ.Database;
 using TileMapGame.Config;
 
@@ -14,10 +15,18 @@ public sealed partial class UIController
     public Routine ShowQuestion(ScenarioDTO entity)
     {
         AdService.I.HideBannerAd();
+        if (NQPopupManager.I.Create<QuestionPopup>(Popup.Question) is { } popup)
+        {
+            var cmdId = 0;
+            popup.Init(entity, id => cmdId = id);
+            popup.Show();
+            yield return popup.Wait();
+            if (cmdId != 0)
+            {
+                yield return CommandManager.I.Exce(cmdId);
+            }
+        }
 
-        // The puzzles open in their own popup; while no kind of puzzle can be shown, the question is passed by.
-        Log.Warn($"No question puzzle can be shown for the script row {entity.Id} ({entity.Val01}); the question is passed by.");
-        yield return null;
         AdService.I.ShowBannerTop(null);
     }
 

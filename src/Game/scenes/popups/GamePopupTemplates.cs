@@ -20,6 +20,7 @@ public static class GamePopupTemplates
         Resources.Register(GameClearPopupTemplate.Path, GameClearPopupTemplate.Build);
         Resources.Register(SectionSelectPopupTemplate.Path, SectionSelectPopupTemplate.Build);
         Resources.Register(SectionSelectBtnTemplate.Path, SectionSelectBtnTemplate.Build);
+        Resources.Register(QuestionPopupTemplate.Path, QuestionPopupTemplate.Build);
         Resources.Register(Tamsel.LevelChangeAppealPopupTemplate.Path, Tamsel.LevelChangeAppealPopupTemplate.Build);
     }
 }

@@ -4,7 +4,8 @@ namespace TileMapGame;
 
 /// <summary>
 /// The templates that are data rather than code: maps under "Prefabs/Map/", actors under "Prefabs/Chara/", monsters
-/// under "Prefabs/Enemy/", and screen effects under "Prefabs/Effect/" and "Prefabs/GameOver/". Each is read from the store
+/// under "Prefabs/Enemy/", screen effects under "Prefabs/Effect/" and "Prefabs/GameOver/", and puzzles under
+/// "Prefabs/Question/". Each is read from the store
 /// of its load type once, and kept.
 /// </summary>
 public static class DataPrefabs
@@ -14,6 +15,7 @@ public static class DataPrefabs
     private const string EnemyPrefix = "Prefabs/Enemy/";
     private const string EffectPrefix = "Prefabs/Effect/";
     private const string GameOverPrefix = "Prefabs/GameOver/";
+    private const string QuestionPrefix = GlobalConst.ResourceData.QuestionPath;
 
     private static Dictionary<(string, LoadType), Template?> Cache => ProcessState.Get<Store>().Templates;
 
@@ -23,7 +25,8 @@ public static class DataPrefabs
         || path.StartsWith(CharaPrefix, StringComparison.Ordinal)
         || path.StartsWith(EnemyPrefix, StringComparison.Ordinal)
         || path.StartsWith(EffectPrefix, StringComparison.Ordinal)
-        || path.StartsWith(GameOverPrefix, StringComparison.Ordinal);
+        || path.StartsWith(GameOverPrefix, StringComparison.Ordinal)
+        || path.StartsWith(QuestionPrefix, StringComparison.Ordinal);
 
     /// <summary>The template at the path, read the first time it is asked for; null when there is none or it is malformed.</summary>
     public static Template? Load(string path, LoadType loadType)
@@ -61,6 +64,11 @@ public static class DataPrefabs
             if (path.StartsWith(EffectPrefix, StringComparison.Ordinal) || path.StartsWith(GameOverPrefix, StringComparison.Ordinal))
             {
                 return EffectTemplateReader.Read(path[(path.LastIndexOf('/') + 1)..], text.Bytes);
+            }
+
+            if (path.StartsWith(QuestionPrefix, StringComparison.Ordinal))
+            {
+                return QuestionTemplateReader.Read(path[QuestionPrefix.Length..], text.Bytes);
             }
 
             MapGrid.DefineLayers();

@@ -1,0 +1,5 @@
+namespace TileMapGame;
+
+public sealed class QuestionToolPutModel : QuestionModel
+{
+}
