@@ -74,6 +74,7 @@ public sealed class ToolPutTests : IDisposable
         var popup = room.Open();
         var (a, b) = (Slot(popup, "slotA"), Slot(popup, "slotB"));
         Assert.Equal((true, false), (a.Interactable, b.Interactable));
+        room.App.TakePicture("toolput-locked.png");
 
         room.Tap(b);
         Assert.Equal((false, 0), (b.IsOn, Phase(SlotB)));
