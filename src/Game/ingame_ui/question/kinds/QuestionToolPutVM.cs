@@ -1,4 +1,5 @@
 using System.Globalization;
+using TileMapGame.Config;
 
 namespace TileMapGame;
 
@@ -102,7 +103,7 @@ public sealed class QuestionToolPutVM : QuestionVM<QuestionToolPutVM, QuestionTo
     // The tool at the size it was drawn, in the middle of its slot.
     private static void ShowTool(Picture image, int toolId)
     {
-        var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.QuestionTool, toolId);
+        var path = string.Format(CultureInfo.InvariantCulture, ResourceData.QuestionToolPutSprite, toolId);
         if (GL.LoadSprite(path, LoadType.AssetBundle) is not { } sprite)
         {
             Log.Error($"The tool picture {path} cannot be loaded.");
