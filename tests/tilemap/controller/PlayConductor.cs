@@ -30,6 +30,7 @@ public sealed class PlayConductor : IDisposable
     public const int ScanFlag = 12;
     public const int ToolFlag = 13;
     public const int AfterEndFlag = 14;
+    public const int ToolDetailFlag = 15;
 
     /// <summary>The crate's before-scripts that end the play: a game over or a game clear, each with a row after it.</summary>
     public const int GameOverScript = 33;
@@ -157,7 +158,7 @@ public sealed class PlayConductor : IDisposable
     private static void AddRows()
     {
         var inGame = GM.M.InGame;
-        for (var flagId = 1; flagId <= 14; flagId++)
+        for (var flagId = 1; flagId <= 15; flagId++)
         {
             inGame.Flag.Cache.Add(new FlagDTO { Id = flagId, FlagId = flagId });
         }
@@ -250,13 +251,14 @@ public sealed class PlayConductor : IDisposable
                     Event("Map", 1, 28),
                     Event("Scan", 1, 29),
                     Event("Tool", 1, 32, val01: "4"),
+                    Event("Tool", 2, 35, val01: "0"),
                 ],
                 ["scenario"] =
                 [
                     scriptHeader, scriptHeader,
                     Raise(21, ExitBeforeFlag), Raise(22, ExitAfterFlag), Raise(23, ItemBeforeFlag), Raise(24, UnlockFlag),
                     Raise(25, ItemAfterFlag), Raise(26, TrapFlag), Raise(27, HideFlag), Raise(28, EntryFlag), Raise(30, AnswerFlag),
-                    Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag),
+                    Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag), Raise(35, ToolDetailFlag),
                     Row(GameOverScript, "GameOver", 1, TrapDeath.ToString(CultureInfo.InvariantCulture), "0"), Raise(GameOverScript, AfterEndFlag, 2),
                     Row(GameClearScript, "GameClear", 1), Raise(GameClearScript, AfterEndFlag, 2),
                 ],
