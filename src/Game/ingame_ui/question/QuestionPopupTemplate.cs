@@ -14,6 +14,9 @@ public static class QuestionPopupTemplate
         var panel = Theme.DialogPanel(
             Theme.Inline(root),
             Theme.Row(Theme.SecondaryButton(out var close, CommonPopupTemplate.CloseText)));
+
+        // Wider than other dialogs, so that inside its padding the frame keeps the width that puzzles are laid out in.
+        panel.Size = panel.Size with { X = QuestionSizes.Frame.X + 2 * ThemeSizes.Padding };
         return PopupTemplates.Root("QuestionPopup", Theme.Shade(), panel).With(new QuestionPopup
         {
             _root = root,
