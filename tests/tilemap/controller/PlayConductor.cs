@@ -59,8 +59,9 @@ public sealed class PlayConductor : IDisposable
     /// <param name="crateScript">The script that the crate runs before its message.</param>
     /// <param name="asScene">Whether the in-game scene itself builds and starts the play, answering its ends.</param>
     /// <param name="save">Makes the game to play, once the player tables are open; a game in memory only, without it.</param>
+    /// <param name="scripts">Further script rows of both rooms; their map ids are the rooms' own.</param>
     public PlayConductor(string itemPanel = "Msg", bool isLocked = false, string trapChance = "0", bool isScanKept = false, int crateScript = 23,
-        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null)
+        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null, IReadOnlyList<ScenarioDTO>? scripts = null)
     {
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
@@ -78,7 +79,7 @@ public sealed class PlayConductor : IDisposable
         foreach (var id in new[] { RoomA, RoomB })
         {
             PlayField.Ship("AssetBundle", $"Prefabs/Map/{id}.json", JsonSerializer.SerializeToUtf8Bytes(room));
-            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, new Room(itemPanel, isLocked, trapChance, isScanKept, crateScript)));
+            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, new Room(itemPanel, isLocked, trapChance, isScanKept, crateScript), scripts ?? []));
         }
 
         FlagService.I.Clear();
@@ -212,16 +213,16 @@ public sealed class PlayConductor : IDisposable
             """));
     }
 
-    private static byte[] Document(int mapId, Room room)
+    private static byte[] Document(int mapId, Room room, IReadOnlyList<ScenarioDTO> scripts)
     {
         var (itemPanel, isLocked) = (room.ItemPanel, room.IsLocked);
         var other = (mapId == RoomA ? RoomB : RoomA).ToString(CultureInfo.InvariantCulture);
         string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
         string[] eventHeader = ["ev_type", "ev_id", "priority", "flag_id", "flag_phase", "flag_cnd", "player_dir", "player_state", "cmd_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
-        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "map_id"];
+        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "val04", "val05", "val06", "val07", "val08", "map_id"];
         object[] Event(string type, int id, int cmdId, int flagId = 0, string cnd = FLAG_CND.NONE, string val01 = "") =>
             [type, id, 1, flagId, 0, cnd, "None", "None", cmdId, val01, "", "", "", "", mapId];
-        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "") => [cmdId, cmd, priority, val01, val02, "", mapId];
+        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "") => [cmdId, cmd, priority, val01, val02, "", "", "", "", "", "", mapId];
         object[] Raise(int cmdId, int flagId, int priority = 1) => Row(cmdId, "Plus", priority, flagId.ToString(CultureInfo.InvariantCulture));
         var document = new
         {
@@ -259,6 +260,11 @@ public sealed class PlayConductor : IDisposable
                     Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag),
                     Row(GameOverScript, "GameOver", 1, TrapDeath.ToString(CultureInfo.InvariantCulture), "0"), Raise(GameOverScript, AfterEndFlag, 2),
                     Row(GameClearScript, "GameClear", 1), Raise(GameClearScript, AfterEndFlag, 2),
+                    .. scripts.Select(row => new object[]
+                    {
+                        row.CmdId, row.Cmd, row.Priority, row.Val01, row.Val02, row.Val03, row.Val04, row.Val05, row.Val06, row.Val07,
+                        row.Val08, mapId,
+                    }),
                 ],
             },
         };
