@@ -29,10 +29,10 @@ public sealed class QuestionCheckTests : IDisposable
         Template("fuses", "CombinationToggle", Toggles("t1", "t2"));
         Template("shelf", "ToolPut", Toggles("s1", "s2"));
         Template("dials", "MultiImage", """
-            { "name": "d1", "type": "ImageButton", "rect": [0, 0, 10, 10], "images": ["Sprites/Question/dial_0", "Sprites/Question/dial_1"] },
-            { "name": "d2", "type": "ImageButton", "rect": [0, 0, 10, 10], "images": ["Sprites/Question/dial_0"] }
+            { "name": "d1", "type": "ImageButton", "rect": [0, 0, 10, 10], "images": ["Sprites/Question/dial_0", "Sprites/Question/dial_1", "Sprites/Question/dial_2"] },
+            { "name": "d2", "type": "ImageButton", "rect": [0, 0, 10, 10], "images": ["Sprites/Question/dial_0", "Sprites/Question/dial_1", "Sprites/Question/dial_2"] }
             """);
-        foreach (var picture in new[] { "board", "lamp_off", "lamp_on", "dial_0", "dial_1", "fuse_a", "fuse_b", "question_tool_1", "question_tool_91" })
+        foreach (var picture in new[] { "board", "lamp_off", "lamp_on", "dial_0", "dial_1", "dial_2", "fuse_a", "fuse_b", "question_tool_1", "question_tool_91" })
         {
             _maps.Write($"packs/Sprites/Question/{picture}.png", "");
         }
@@ -80,6 +80,8 @@ public sealed class QuestionCheckTests : IDisposable
     [InlineData("\"91,1\"", "\"91,5\"", "9: val07 tool 5 is none of the tools of val06 that the slots take; the puzzle can never be solved")]
     [InlineData("\"1,5\",90001", "1,90001", "9: val08 '1' is not the tool put first and the script run once solved; the puzzle would not start")]
     [InlineData("\"1,2\",3,", "\"1,3\",3,", "10: val06 image 3 is none of the 3 images of val07 (0 to 2); the puzzle can never be solved")]
+    [InlineData("\"1,2\",3,", "\"1,2\",4,",
+        "10: val04 names the image button 'd1', which has 3 of the 4 images of val07\n10: val04 names the image button 'd2', which has 3 of the 4 images of val07")]
     [InlineData("\"1005,1006\"", "\"1005\"", "10: val04 2 names, val05 1 flags, val06 2 images: these go one for one, or the puzzle closes at once")]
     public void Each_fault_of_a_puzzle_row_is_told_at_its_line(string from, string to, string? expected)
     {

@@ -7,8 +7,8 @@ namespace Vorlane.ContentTool;
 /// <summary>
 /// Every puzzle template under Prefabs/Question/ reads, and the pictures it shows lie in the store the game loads each
 /// from. Every <c>Question</c> row names a template of the packs, where the puzzle looks for it, of the row's own kind and
-/// holding every control the row names, and the pictures the row makes the puzzle show: a CombinationToggle's
-/// backgrounds and a ToolPut's tools.
+/// holding every control the row names, each image button with a picture for every image, and the pictures the row makes
+/// the puzzle show: a CombinationToggle's backgrounds and a ToolPut's tools.
 /// </summary>
 public sealed class QuestionTemplateRule : IContentRule
 {
@@ -93,11 +93,16 @@ public sealed class QuestionTemplateRule : IContentRule
         }
         else if (document is not null)
         {
+            var images = kind == QuestionType.MultiImage ? question.Integers(7)?.SingleOrDefault() : null;
             foreach (var control in question.ControlNames.Distinct(StringComparer.Ordinal))
             {
-                if (document.Controls.All(each => each.Name != control))
+                if (document.Controls.FirstOrDefault(each => each.Name == control) is not { } found)
                 {
                     Add($"val04 names the control '{control}', which the puzzle {name} does not hold");
+                }
+                else if (found.Images.Count < images)
+                {
+                    Add($"val04 names the image button '{control}', which has {found.Images.Count} of the {images} images of val07");
                 }
             }
         }
