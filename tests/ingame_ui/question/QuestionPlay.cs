@@ -43,7 +43,7 @@ public sealed class QuestionPlay : IDisposable
             Row(ColourScript, "Question", "Input", "0", "fixture_code", "0", "0", "red,blue", "44", "45"),
             .. Flags.Select(script => Row(script.Key, "Plus", script.Value.ToString(System.Globalization.CultureInfo.InvariantCulture))),
         ];
-        Play = new PlayConductor(scripts: scripts);
+        Play = new PlayConductor(scripts: [.. scripts]);
         ShipTemplates();
         foreach (var flagId in Flags.Values)
         {

@@ -22,8 +22,7 @@ public sealed class QuestionDetailView : MVVM.View
         for (var i = 0; i < _btnCnt && i < btnNames.Length && i < cmdIdStrs.Length; i++)
         {
             var cmdId = QuestionColumns.Integer(cmdIdStrs[i]);
-            var name = btnNames[i];
-            if (Array.Find(_detailBtns, btn => btn.Node.Name == name) is { } button)
+            if (QuestionControls.Find(_detailBtns, btnNames[i]) is { } button)
             {
                 button.OnClick.Subscribe(_ => OnClickDetailBtn(cmdId)).AddTo(this);
             }

@@ -29,7 +29,7 @@ public sealed class QuestionNormalVM : QuestionVM<QuestionNormalVM, QuestionNorm
 
         for (var i = 0; i < btnNames.Length; i++)
         {
-            if (Convert.IsNone(btnNames[i]) || Array.Find(_detailBtns, btn => btn.Node.Name == btnNames[i]) is not { } button)
+            if (Convert.IsNone(btnNames[i]) || QuestionControls.Find(_detailBtns, btnNames[i]) is not { } button)
             {
                 continue;
             }
@@ -48,16 +48,17 @@ public sealed class QuestionNormalVM : QuestionVM<QuestionNormalVM, QuestionNorm
         }
     }
 
-    public void SetVisibleBtns(bool visible)
-    {
-        foreach (var button in _detailBtns)
-        {
-            button.Node.SetActive(visible);
-        }
-    }
+    public void SetVisibleBtns(bool visible) => QuestionControls.SetVisible(_detailBtns, visible);
 
     /// <summary>Ends the puzzle with that script.</summary>
     public void OnClickDetailBtn(int cmdId) => _prop.ExecNextCmd(cmdId);
+
+    // A button shows only once a row binds it, so a row that cannot set the puzzle up leaves none that would do nothing.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetVisibleBtns(false);
+    }
 
     protected override void SetEvent()
     {
