@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|monster|title|map|effects|mask|sound|movie|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|monster|skins|title|map|effects|mask|sound|movie|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -24,6 +24,7 @@ internal static class Program
             if (all || job == "portraits") { Portraits.Make(); }
             if (all || job == "tools") { ToolIcons.Make(); }
             if (all || job == "monster") { MonsterArt.Make(); }
+            if (all || job == "skins") { SkinThumbs.Make(); StarStrips.Make(); }
             if (all || job == "title") { Title.Make(); }
             if (all || job == "map") { SectionMap.Make(); }
             if (all || job == "effects") { Hideouts.Make(); Deaths.Make(); }

@@ -10,6 +10,9 @@ public sealed class HidingCutInTests : IDisposable
     private const int DefaultLook = 1;
     private const int SkinnedLook = 2;
 
+    // Wears whichever skin the player has chosen.
+    private const int ChosenLook = 3;
+
     private readonly InGameScreen _screen = new();
 
     public HidingCutInTests()
@@ -26,7 +29,8 @@ public sealed class HidingCutInTests : IDisposable
         ServiceApp.EnemySkins(1, 7);
         GM.M.InGame.Enemy.Cache.AddRange([
             new EnemyDTO { Id = 1, EnemyId = DefaultLook, SkinId = 1 },
-            new EnemyDTO { Id = 2, EnemyId = SkinnedLook, SkinId = 7 }]);
+            new EnemyDTO { Id = 2, EnemyId = SkinnedLook, SkinId = 7 },
+            new EnemyDTO { Id = 3, EnemyId = ChosenLook, SkinId = 0 }]);
         EnemyService.I.Init();
         GL.Packs = new Packs(new MemorySource().Add("AssetBundle/Sprites/Effect/Screen/Enemy/Enemy_07.png", StandInMonster()));
     }
@@ -35,24 +39,29 @@ public sealed class HidingCutInTests : IDisposable
 
     private UIEffectVM Effect => _screen.UI.Effect;
 
-    public static TheoryData<HideableType, int, bool, string> Endings()
+    // The place, the monster, the skin the player has chosen, whether the monster finds the player, and the opening.
+    public static TheoryData<HideableType, int, int, bool, string> Endings()
     {
-        var cases = new TheoryData<HideableType, int, bool, string>();
+        var cases = new TheoryData<HideableType, int, int, bool, string>();
         foreach (var place in new[] { HideableType.Locker, HideableType.Well, HideableType.Closet })
         {
-            cases.Add(place, DefaultLook, false, HIDEABLE_ANIM.OPEN);
-            cases.Add(place, DefaultLook, true, HIDEABLE_ANIM.OPEN_DEATH_HAND);
-            cases.Add(place, SkinnedLook, true, HIDEABLE_ANIM.OPEN_DEATH);
+            cases.Add(place, DefaultLook, 1, false, HIDEABLE_ANIM.OPEN);
+            cases.Add(place, DefaultLook, 1, true, HIDEABLE_ANIM.OPEN_DEATH_HAND);
+            cases.Add(place, SkinnedLook, 1, true, HIDEABLE_ANIM.OPEN_DEATH);
         }
 
+        // A monster in the chosen skin opens on the hand while that is the default skin, and on the skin's picture after.
+        cases.Add(HideableType.Locker, ChosenLook, 1, true, HIDEABLE_ANIM.OPEN_DEATH_HAND);
+        cases.Add(HideableType.Locker, ChosenLook, 7, true, HIDEABLE_ANIM.OPEN_DEATH);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Endings))]
     public void A_cut_in_closes_waits_three_seconds_and_opens_on_what_found_the_player(
-        HideableType place, int enemyId, bool isDeath, string opening)
+        HideableType place, int enemyId, int chosenSkin, bool isDeath, string opening)
     {
+        EnemyService.I.SetSelfEnemySkin(chosenSkin);
         var playing = _screen.App.Start(Effect.PlayHideableAnim(place, enemyId, isDeath));
         var made = Assert.Single(Effect._root!.Children);
         Assert.Equal(UI_EFFECT.HIDEABLE[place], made.Name);
@@ -66,8 +75,7 @@ public sealed class HidingCutInTests : IDisposable
         _screen.App.StepSeconds(0.2f);
         _screen.App.TakePicture($"ingame_ui/effect/{made.Name}_{opening}.png");
         var image = view._img!;
-        Assert.Equal(
-            enemyId == SkinnedLook ? "Enemy_07" : null, image.Sprite?.Texture.Name);
+        Assert.Equal(opening == HIDEABLE_ANIM.OPEN_DEATH ? "Enemy_07" : null, image.Sprite?.Texture.Name);
         Assert.Equal(opening == HIDEABLE_ANIM.OPEN_DEATH, image.Node.ActiveSelf);
 
         _screen.App.StepUntil(() => !playing.IsRunning, within: 10);

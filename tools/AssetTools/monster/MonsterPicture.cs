@@ -10,21 +10,44 @@ internal static class MonsterPicture
     private const int Width = 120;
     private const int Height = 150;
 
+    // Where the lamp hangs from the raised hand of the look that carries it.
+    private const int CarriedX = 104;
+    private const int CarriedY = 124;
+
+    /// <summary>Every skin's picture: the default look's is read from the application itself, the others' from the packs.</summary>
     public static void Make()
     {
-        // The default look is read from the application itself, the other from the packs.
-        Sheet.SaveSingle(Output.BuildIn("Sprites/Effect/Screen/Enemy/Enemy_01"), Scenery.Enlarge(Paint(MonsterLook.Default)), 1, linear: false);
-        Sheet.SaveSingle(Output.Packs("Sprites/Effect/Screen/Enemy/Enemy_02"), Scenery.Enlarge(Paint(MonsterLook.Grey)), 1, linear: false);
+        foreach (var (skinId, _, look) in MonsterSkins.Owned)
+        {
+            Save(skinId, look);
+        }
+
+        foreach (var skinId in MonsterSkins.Fixed)
+        {
+            Save(skinId, MonsterLook.Default);
+        }
+    }
+
+    private static void Save(int skinId, MonsterLook look)
+    {
+        var path = $"Sprites/Effect/Screen/Enemy/{MonsterSkins.File(skinId)}";
+        Sheet.SaveSingle(skinId == 1 ? Output.BuildIn(path) : Output.Packs(path), Scenery.Enlarge(Paint(look)), 1, linear: false);
     }
 
     public static Canvas Paint(MonsterLook look)
     {
         var c = new Canvas(Width, Height);
-        const int lampX = 60, lampY = 40;
-        Halo(c, lampX, lampY, look.Worn ? 44 : 58, look.Worn ? 0.7 : 1.2, look);
+        var carried = look.Shape == MonsterShape.Lantern;
+        var (lampX, lampY) = carried ? (CarriedX, CarriedY) : (60, 40);
+        Halo(c, lampX, lampY, look.Worn ? 44 : carried ? 44 : 58, look.Worn ? 0.7 : 1.2, look, edgeFade: carried ? 18 : 0);
         Wisps(c, look, 7);
         var figure = new Canvas(Width, Height);
         Cape(figure, look);
+        if (look.Shape == MonsterShape.Streamers)
+        {
+            Streamers(figure, look);
+        }
+
         Arms(figure, look);
         Hood(figure, look);
         if (look.Worn)
@@ -33,25 +56,39 @@ internal static class MonsterPicture
         }
 
         figure.Outline(Pal.Ink);
-        Dissolve(figure);
+        if (look.Shape != MonsterShape.Streamers)
+        {
+            // Streamers end in their own forked tails, over vapour that already thins out.
+            Dissolve(figure);
+        }
+
         c.Draw(figure, 0, 0);
+        if (carried)
+        {
+            // The chain from the fingers of the raised hand down to the lamp's cap.
+            c.Line(107, 104, CarriedX, CarriedY - 13, Pal.Slate3);
+            c.Line(108, 104, CarriedX + 1, CarriedY - 13, Pal.Slate1);
+        }
+
         Lamp(c, look, lampX, lampY);
         Wisps(c, look, 8);
         return c;
     }
 
     /// <summary>The lamp's light in the fog round the head, in dithered rings that fade to the clear ground.</summary>
-    private static void Halo(Canvas c, int cx, int cy, int radius, double strength, MonsterLook look)
+    /// <param name="edgeFade">How many pixels from the picture's edge the light thins out, so that a lamp near it is not cut off.</param>
+    private static void Halo(Canvas c, int cx, int cy, int radius, double strength, MonsterLook look, int edgeFade = 0)
     {
         for (var y = cy - radius; y <= cy + radius; y++)
         {
             for (var x = cx - radius; x <= cx + radius; x++)
             {
                 var d = Math.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / radius;
-                if (d < 1 && Scenery.Bayer(x, y) < (1 - d) * 1.2)
+                var edge = edgeFade == 0 ? 1 : Math.Clamp(Math.Min(Math.Min(x, Width - 1 - x), Height - 1 - y) / (double)edgeFade, 0, 1);
+                if (d < 1 && Scenery.Bayer(x, y) < (1 - d) * 1.2 * edge)
                 {
                     var colour = d < 0.3 ? look.LampCore : d < 0.6 ? look.Lamp : Pal.Violet1;
-                    c.Dot(x, y, Pal.A(colour, (int)(150 * strength * (1 - d))));
+                    c.Dot(x, y, Pal.A(colour, (int)(150 * strength * (1 - d) * edge)));
                 }
             }
         }
@@ -151,12 +188,74 @@ internal static class MonsterPicture
         c.Line(47, 20, 40, 42, Pal.A(Pal.FogLight, 140));
         c.Line(74, 20, 80, 40, Pal.A(look.CapeLight, 200));
         c.Oval(44, 24, 32, 38, Pal.Ink);
+        if (look.Shape == MonsterShape.Lantern)
+        {
+            // A hood whose lamp is carried is empty: dark, with the faintest rim of its lining.
+            c.Oval(47, 28, 26, 32, Pal.A(Pal.Violet0, 90));
+            c.Oval(49, 31, 22, 27, Pal.Ink);
+            return;
+        }
+
         c.Oval(47, 28, 26, 32, Pal.A(Pal.Violet0, 200));
         // The lamp lights the inside of the hood round itself.
         c.Oval(49, 28, 22, 26, Pal.A(look.Lamp, 70));
+
         if (look.Worn)
         {
             c.Line(38, 44, 36, 52, look.CapeDark);
+        }
+    }
+
+    /// <summary>
+    /// Tears the cape into streamers below the chest: ribbons forked at their ends, banded light and dark like a
+    /// windsock and blown further aside the lower they reach, with the vapour showing between them.
+    /// </summary>
+    private static void Streamers(Canvas c, MonsterLook look)
+    {
+        const int top = 90;
+        for (var y = top; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                c.Put(x, y, Pal.Clear);
+            }
+
+            // The column of vapour the ribbons hang on, thinning toward the floor.
+            var t = (y - top) / (double)(Height - top);
+            var half = 24 + (int)(t * 10);
+            for (var x = 60 - half; x < 60 + half; x++)
+            {
+                if (Scenery.Bayer(x, y) > t * 0.8)
+                {
+                    c.Dot(x, y, Pal.A(Scenery.Bayer(x, y + 1) < 0.2 ? look.VapourLight : look.Vapour, (int)(170 * (1 - t))));
+                }
+            }
+        }
+
+        int[] lengths = [46, 58, 40, 60, 44, 52];
+        for (var k = 0; k < lengths.Length; k++)
+        {
+            var left = 20 + k * 14;
+            for (var d = 0; d < lengths[k]; d++)
+            {
+                var y = top - 2 + d;
+                var centre = left + 6 + d * d / 320.0 + 1.5 * Math.Sin(d / 9.0 + k);
+                var half = 6 - d / 20.0;
+                // The last rows fork, as a pennant's tail does.
+                var notch = d > lengths[k] - 10 ? (d - lengths[k] + 10) * 0.5 : -1;
+                for (var x = (int)Math.Floor(centre - half); x <= (int)Math.Ceiling(centre + half); x++)
+                {
+                    var off = x - centre;
+                    if (Math.Abs(off) > half || Math.Abs(off) < notch)
+                    {
+                        continue;
+                    }
+
+                    var colour = d / 10 % 2 == 1 ? look.CapeLight : look.Cape;
+                    var rim = d / 10 % 2 == 1 ? look.VapourLight : look.CapeLight;
+                    c.Put(x, y, off < -half + 1.2 ? rim : off > half - 1.5 ? look.CapeDark : colour);
+                }
+            }
         }
     }
 

@@ -12,8 +12,10 @@ internal static class MonsterWalker
 
     public static void Make()
     {
-        Save("enemy_01", MonsterLook.Default);
-        Save("enemy_02", MonsterLook.Grey);
+        foreach (var (_, sheet, look) in MonsterSkins.Owned)
+        {
+            Save(sheet, look);
+        }
     }
 
     private static void Save(string name, MonsterLook look)
@@ -50,22 +52,15 @@ internal static class MonsterWalker
         c.Oval(3, 29, 10, 3, Pal.A(Pal.Ink, 70));
         c.Oval(4, 29, 8, 2, Pal.A(look.Vapour, 50));
         var figure = new Canvas(Width, Height);
-        if (facing == Facing.Right)
-        {
-            Side(figure, look, lift, sway, phase);
-        }
-        else
-        {
-            Front(figure, look, lift, sway, facing == Facing.Up);
-        }
-
+        var lamp = facing == Facing.Right
+            ? Side(figure, look, lift, sway, phase)
+            : Front(figure, look, lift, sway, facing == Facing.Up);
         figure.Outline(Pal.Ink);
         Vapour(c, look, lift, facing == Facing.Right ? -Math.Abs(sway) - 1 : sway, facing == Facing.Right);
         c.Draw(figure, 0, 0);
-        if (facing != Facing.Up)
+        if (lamp is var (x, y))
         {
-            var x = facing == Facing.Right ? 12 : 8;
-            LampGlow(c, look, x, 6 + lift, facing == Facing.Right);
+            LampGlow(c, look, x, y, facing == Facing.Right);
         }
     }
 
@@ -83,29 +78,42 @@ internal static class MonsterWalker
         c.Dot(7 + sway * 2 - back, 26 + lift, Pal.A(look.VapourLight, 100));
     }
 
-    private static void Front(Canvas c, MonsterLook look, int lift, int sway, bool back)
+    /// <summary>The figure from the front or from behind; answers where its lamp shines from, if it shows.</summary>
+    private static (int X, int Y)? Front(Canvas c, MonsterLook look, int lift, int sway, bool back)
     {
         var y = lift;
         // Long arms hang from the shoulders to below the hem, fingers thin as the fog.
-        Arm(c, look, 5, 11 + y, 2, 11 + (sway < 0 ? 1 : 0));
-        Arm(c, look, 10, 11 + y, 13, 11 + (sway > 0 ? 1 : 0));
-        // The cape: narrow shoulders, a little wider at its ragged hem.
-        c.Polygon(look.Cape, 6, 9 + y, 10, 9 + y, 11, 12 + y, 12, 20 + y, 4, 20 + y, 5, 12 + y);
-        Hem(c, look, 4, 20 + y, 8, sway);
-        c.VLine(5, 12 + y, 8, look.CapeLight);
-        c.VLine(11, 13 + y, 7, look.CapeDark);
-        c.HLine(6, 10 + y, 4, look.CapeLight);
-        if (back)
+        var leftLength = 11 + (sway < 0 ? 1 : 0);
+        var rightLength = 11 + (sway > 0 ? 1 : 0);
+        Arm(c, look, 5, 11 + y, 2, leftLength);
+        Arm(c, look, 10, 11 + y, 13, rightLength);
+        if (look.Shape == MonsterShape.Streamers)
         {
-            c.VLine(8, 11 + y, 9, look.CapeDark);
-            c.Dot(6, 12 + y, Pal.A(Pal.FogLight, 110));
+            // Whole only across the shoulders; below, ribbons that swing the way the vapour does.
+            c.Polygon(look.Cape, 6, 9 + y, 10, 9 + y, 11, 12 + y, 12, 14 + y, 4, 14 + y, 5, 12 + y);
+            Streamers(c, look, 14 + y, [4, 7, 10], [7, 9, 6], sway * 2);
+            c.HLine(6, 10 + y, 4, look.CapeLight);
         }
         else
         {
-            // The cape hangs open down the front, and the vapour shows through.
-            c.Fill(8, 12 + y, 1, 9, Pal.Ink);
-            c.VLine(7, 14 + y, 6, look.Vapour);
-            c.Dot(7, 17 + y, look.VapourLight);
+            // The cape: narrow shoulders, a little wider at its ragged hem.
+            c.Polygon(look.Cape, 6, 9 + y, 10, 9 + y, 11, 12 + y, 12, 20 + y, 4, 20 + y, 5, 12 + y);
+            Hem(c, look, 4, 20 + y, 8, sway);
+            c.VLine(5, 12 + y, 8, look.CapeLight);
+            c.VLine(11, 13 + y, 7, look.CapeDark);
+            c.HLine(6, 10 + y, 4, look.CapeLight);
+            if (back)
+            {
+                c.VLine(8, 11 + y, 9, look.CapeDark);
+                c.Dot(6, 12 + y, Pal.A(Pal.FogLight, 110));
+            }
+            else
+            {
+                // The cape hangs open down the front, and the vapour shows through.
+                c.Fill(8, 12 + y, 1, 9, Pal.Ink);
+                c.VLine(7, 14 + y, 6, look.Vapour);
+                c.Dot(7, 17 + y, look.VapourLight);
+            }
         }
 
         if (look.Worn)
@@ -121,37 +129,104 @@ internal static class MonsterWalker
         {
             c.VLine(8, 2 + y, 7, look.CapeDark);
             c.Dot(7, 2 + y, Pal.A(Pal.FogLight, 130));
-            return;
+        }
+        else
+        {
+            c.Oval(6, 3 + y, 5, 6, Pal.Ink);
         }
 
-        c.Oval(6, 3 + y, 5, 6, Pal.Ink);
+        if (look.Shape == MonsterShape.Lantern)
+        {
+            // Carried in the hand on the viewer's right, which is the viewer's left from behind.
+            var (handX, length) = back ? (2, leftLength) : (13, rightLength);
+            return CarriedLamp(c, look, handX, 11 + y + length, sway);
+        }
+
+        if (back)
+        {
+            return null;
+        }
+
         Lamp(c, look, 7, 5 + y);
+        return (8, 6 + y);
     }
 
-    private static void Side(Canvas c, MonsterLook look, int lift, int sway, int phase)
+    /// <summary>The figure turned to the right; answers where its lamp shines from.</summary>
+    private static (int X, int Y) Side(Canvas c, MonsterLook look, int lift, int sway, int phase)
     {
         var y = lift;
         // Drifting, the hem streams back; standing, it hangs.
         var trail = phase == 2 ? 0 : 1 + (phase == 0 ? 1 : 0);
-        c.Polygon(look.Cape, 6, 9 + y, 10, 9 + y, 11, 12 + y, 11, 20 + y, 4 - trail, 20 + y, 5, 12 + y);
-        Hem(c, look, 4 - trail, 20 + y, 8 + trail, sway);
-        c.VLine(10, 12 + y, 8, look.CapeLight);
-        c.Line(5, 12 + y, 4 - trail, 19 + y, look.CapeLight);
-        c.Line(8, 12 + y, 7 - trail, 19 + y, look.CapeDark);
-        c.HLine(7, 10 + y, 3, look.CapeLight);
+        if (look.Shape == MonsterShape.Streamers)
+        {
+            c.Polygon(look.Cape, 6, 9 + y, 10, 9 + y, 11, 12 + y, 11, 14 + y, 5, 14 + y, 5, 12 + y);
+            Streamers(c, look, 14 + y, [5, 8], [9, 7], -trail * 2);
+            c.HLine(7, 10 + y, 3, look.CapeLight);
+        }
+        else
+        {
+            c.Polygon(look.Cape, 6, 9 + y, 10, 9 + y, 11, 12 + y, 11, 20 + y, 4 - trail, 20 + y, 5, 12 + y);
+            Hem(c, look, 4 - trail, 20 + y, 8 + trail, sway);
+            c.VLine(10, 12 + y, 8, look.CapeLight);
+            c.Line(5, 12 + y, 4 - trail, 19 + y, look.CapeLight);
+            c.Line(8, 12 + y, 7 - trail, 19 + y, look.CapeDark);
+            c.HLine(7, 10 + y, 3, look.CapeLight);
+        }
+
         if (look.Worn)
         {
             Tears(c, look, 5 - trail, 11 + y, 5);
         }
 
         // One arm hangs in front, reaching a little ahead as it drifts.
-        Arm(c, look, 10, 11 + y, 12 + (phase == 0 ? 1 : 0), 11);
+        var handX = 12 + (phase == 0 ? 1 : 0);
+        Arm(c, look, 10, 11 + y, handX, 11);
         // The hood in profile, its opening and the lamp turned to the right.
         c.Oval(5, 1 + y, 8, 9, look.Cape);
         c.Fill(5, 5 + y, 2, 5, look.Cape);
         c.HLine(6, 1 + y, 4, look.CapeLight);
         c.Oval(10, 3 + y, 4, 6, Pal.Ink);
+        if (look.Shape == MonsterShape.Lantern)
+        {
+            // Drifting forward, the lamp swings back on its chain.
+            return CarriedLamp(c, look, handX, 22 + y, phase == 2 ? 0 : -1);
+        }
+
         Lamp(c, look, 11, 5 + y, narrow: true);
+        return (12, 6 + y);
+    }
+
+    /// <summary>
+    /// Ribbons of torn cape, two pixels wide, hanging from <paramref name="top"/> at the given columns and lengths, banded
+    /// light and dark like a windsock; their ends are blown <paramref name="lean"/> pixels aside.
+    /// </summary>
+    private static void Streamers(Canvas c, MonsterLook look, int top, int[] columns, int[] lengths, int lean)
+    {
+        for (var k = 0; k < columns.Length; k++)
+        {
+            for (var r = 0; r < lengths[k]; r++)
+            {
+                var x = columns[k] + (int)Math.Round(lean * (r + 1.0) / lengths[k]);
+                c.Fill(x, top + r, 2, 1, r / 2 % 2 == 0 ? look.Cape : look.CapeLight);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The lamp carried on a short chain below the hand at (x, y), swung <paramref name="swing"/> pixels aside; answers
+    /// the middle of its glass.
+    /// </summary>
+    private static (int X, int Y) CarriedLamp(Canvas c, MonsterLook look, int x, int y, int swing)
+    {
+        var lampX = Math.Clamp(x + swing, 1, Width - 2);
+        c.Dot(x, y + 1, Pal.Slate3);
+        c.Dot(lampX, y + 2, Pal.Slate3);
+        c.Fill(lampX - 1, y + 3, 3, 1, Pal.Slate2);
+        c.Fill(lampX - 1, y + 4, 3, 3, look.Lamp);
+        c.Dot(lampX, y + 5, look.LampCore);
+        c.Dot(lampX - 1, y + 4, Pal.FogLight);
+        c.HLine(lampX - 1, y + 7, 3, Pal.Slate2);
+        return (lampX, y + 5);
     }
 
     /// <summary>

@@ -1,8 +1,11 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>How one of the cast looks: hair, clothes and the colours of each.</summary>
+/// <summary>
+/// How one of the cast looks: hair, clothes and the colours of each. <see cref="Scarf"/> is the scarf of the windbreaker,
+/// or the collar of another outfit.
+/// </summary>
 internal sealed record Person(string Id, Hair Hair, uint HairDark, uint HairLight, uint Coat, uint CoatLight, uint CoatDark,
-    uint Scarf, uint Trousers, uint Hat = 0);
+    uint Scarf, uint Trousers, uint Hat = 0, Outfit Outfit = Outfit.Windbreaker);
 
 internal enum Hair
 {
@@ -11,6 +14,22 @@ internal enum Hair
     Ponytail,
     Beanie,
     Cap,
+
+    /// <summary>Hidden under the hood of the coat, in the coat's colours; a little fringe shows.</summary>
+    Hood,
+}
+
+/// <summary>What is worn over the walk.</summary>
+internal enum Outfit
+{
+    /// <summary>A short coat and a scarf whose end hangs down the front.</summary>
+    Windbreaker,
+
+    /// <summary>A rubber coat down to the knee, toggled shut, with its collar up.</summary>
+    Raincoat,
+
+    /// <summary>A work jacket with a reflective band round the chest and sleeves, and a turned-up collar.</summary>
+    Jacket,
 }
 
 internal enum Facing

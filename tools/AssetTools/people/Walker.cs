@@ -10,21 +10,31 @@ internal static class Walker
     {
         foreach (var person in Cast.People)
         {
-            var name = $"chara_{person.Id}_00_00_m";
-            var sheet = new Sheet(16 * 12, 24, 16, [0.5f, 0]);
-            Facing[] facings = [Facing.Down, Facing.Right, Facing.Left, Facing.Up];
-            for (var f = 0; f < 4; f++)
-            {
-                for (var phase = 0; phase < 3; phase++)
-                {
-                    var index = f * 3 + phase;
-                    sheet.Add($"{name}_{index}", index * 16, 0, 16, 24);
-                    Frame(sheet.Canvas, person, facings[f], phase);
-                }
-            }
-
-            sheet.Save(Output.BuildIn($"Sprites/Chara/{name}"));
+            Save($"chara_{person.Id}_00_00_m", person);
         }
+
+        // A skin is worn from the first room on, before anything is downloaded, so it ships with the application.
+        foreach (var (sheet, _, look) in Wardrobe.Skins)
+        {
+            Save(sheet, look);
+        }
+    }
+
+    private static void Save(string name, Person person)
+    {
+        var sheet = new Sheet(16 * 12, 24, 16, [0.5f, 0]);
+        Facing[] facings = [Facing.Down, Facing.Right, Facing.Left, Facing.Up];
+        for (var f = 0; f < 4; f++)
+        {
+            for (var phase = 0; phase < 3; phase++)
+            {
+                var index = f * 3 + phase;
+                sheet.Add($"{name}_{index}", index * 16, 0, 16, 24);
+                Frame(sheet.Canvas, person, facings[f], phase);
+            }
+        }
+
+        sheet.Save(Output.BuildIn($"Sprites/Chara/{name}"));
     }
 
     /// <summary>One frame; phase 0 and 1 are the two steps, 2 is standing.</summary>
@@ -73,18 +83,7 @@ internal static class Walker
         c.Dot(5, 18, Pal.Mix(p.Trousers, Pal.FogLight, 0.2));
         Boot(c, 4, 21 - leftLift, back);
         Boot(c, 9, 21 - rightLift, back);
-        // Coat.
-        c.Fill(4, 12, 8, 6, p.Coat);
-        c.VLine(4, 12, 6, p.CoatLight);
-        c.VLine(11, 12, 6, p.CoatDark);
-        c.HLine(4, 17, 8, p.CoatDark);
-        if (!back)
-        {
-            c.VLine(8, 13, 5, p.CoatDark);
-            c.Dot(7, 14, p.CoatLight);
-            c.Dot(7, 16, p.CoatLight);
-        }
-
+        Outfits.FrontCoat(c, p, back);
         // Arms swing against the legs.
         var leftHand = phase == 0 ? 17 : phase == 1 ? 15 : 16;
         var rightHand = phase == 1 ? 17 : phase == 0 ? 15 : 16;
@@ -92,16 +91,7 @@ internal static class Walker
         c.Fill(12, 13, 1, rightHand - 13, p.CoatDark);
         c.Dot(3, leftHand, Pal.Skin1);
         c.Dot(12, rightHand, Pal.Skin1);
-        // Scarf round the neck, its end hanging.
-        c.Fill(5, 11, 6, 2, p.Scarf);
-        if (!back)
-        {
-            c.Fill(9, 13, 2, 3, p.Scarf);
-        }
-        else
-        {
-            c.Fill(5, 13, 2, 2, p.Scarf);
-        }
+        Outfits.FrontTrim(c, p, back);
     }
 
     private static void SideBody(Canvas c, Person p, int phase)
@@ -121,17 +111,13 @@ internal static class Walker
             Leg(c, 8, nearForward ? 4 : 10, nearForward ? p.Trousers : shade, first: false);
         }
 
-        c.Fill(5, 12, 6, 6, p.Coat);
-        c.VLine(5, 12, 6, p.CoatDark);
-        c.VLine(10, 12, 5, p.CoatLight);
-        c.HLine(5, 17, 6, p.CoatDark);
+        Outfits.SideCoat(c, p);
         // The near arm swings with the far leg.
         var reach = phase == 0 ? 2 : phase == 1 ? -2 : 0;
         c.Fill(7, 13, 2, 4, p.CoatLight);
         c.Fill(7 + reach / 2, 15, 2, 2, p.CoatLight);
         c.Dot(8 + reach / 2 + (reach > 0 ? 1 : 0), 17, Pal.Skin1);
-        c.Fill(6, 11, 5, 2, p.Scarf);
-        c.Fill(5, 13, 1, 3, p.Scarf);
+        Outfits.SideTrim(c, p);
     }
 
     private static void Boot(Canvas c, int x, int y, bool back)
@@ -180,6 +166,11 @@ internal static class Walker
             case Hair.Beanie:
             case Hair.Cap:
                 c.Oval(2, 1, 12, 10, p.HairDark);
+                break;
+            case Hair.Hood:
+                c.Oval(1, 0, 14, 12, p.Coat);
+                c.VLine(2, 4, 6, p.CoatLight);
+                c.VLine(13, 4, 6, p.CoatDark);
                 break;
             default:
                 c.Oval(2, 0, 12, 10, p.HairDark);
@@ -234,6 +225,17 @@ internal static class Walker
                 c.Fill(7, 1, 2, 2, Pal.Amber2);
                 c.Fill(6, 9, 4, 1, p.HairLight);
                 break;
+            case Hair.Hood:
+                // The hood's brim over the brow, a fringe under it, and the drawstrings at the chin.
+                c.Oval(2, 0, 12, 6, p.Coat);
+                c.Fill(3, 3, 10, 2, p.Coat);
+                c.HLine(3, 4, 10, p.CoatDark);
+                c.HLine(5, 1, 5, p.CoatLight);
+                c.Fill(5, 5, 2, 1, p.HairDark);
+                c.Dot(10, 5, p.HairDark);
+                c.Dot(6, 12, Pal.Fog);
+                c.Dot(9, 12, Pal.Fog);
+                break;
         }
     }
 
@@ -265,6 +267,12 @@ internal static class Walker
                 c.Oval(3, 0, 10, 7, p.Hat);
                 c.Fill(2, 4, 12, 2, p.Hat);
                 break;
+            case Hair.Hood:
+                c.Oval(1, 0, 14, 12, p.Coat);
+                c.VLine(8, 2, 9, p.CoatDark);
+                c.HLine(4, 2, 4, p.CoatLight);
+                c.VLine(2, 4, 5, p.CoatLight);
+                break;
             default:
                 c.Oval(2, 0, 12, 11, p.HairDark);
                 c.HLine(4, 2, 5, p.HairLight);
@@ -288,6 +296,10 @@ internal static class Walker
                 c.Fill(0, 5, 3, 6, p.HairDark);
                 c.VLine(1, 6, 4, p.HairLight);
                 c.Dot(3, 5, p.Scarf);
+                break;
+            case Hair.Hood:
+                c.Oval(2, 0, 12, 11, p.Coat);
+                c.VLine(3, 4, 5, p.CoatLight);
                 break;
             default:
                 c.Oval(2, 0, 12, 10, p.HairDark);
@@ -313,6 +325,16 @@ internal static class Walker
                 c.Fill(3, 3, 10, 2, p.Hat);
                 c.Fill(11, 4, 4, 1, Pal.Slate1);
                 c.Fill(11, 9, 3, 1, p.HairLight);
+                break;
+            case Hair.Hood:
+                // The side of the hood hides the ear; its rim frames the face.
+                c.Fill(5, 3, 3, 9, p.Coat);
+                c.VLine(8, 4, 7, p.CoatDark);
+                c.Oval(3, 0, 11, 6, p.Coat);
+                c.Fill(8, 3, 5, 1, p.Coat);
+                c.HLine(8, 4, 5, p.CoatDark);
+                c.HLine(6, 1, 5, p.CoatLight);
+                c.Dot(12, 5, p.HairDark);
                 break;
             default:
                 c.Oval(3, 0, 11, 6, p.HairDark);

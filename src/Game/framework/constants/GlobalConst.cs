@@ -38,12 +38,14 @@ public static class GlobalConst
         [
             "Sprites/Chara/chara_01_00_00_m", "Sprites/Chara/chara_02_00_00_m", "Sprites/Chara/chara_03_00_00_m",
             "Sprites/Chara/chara_04_00_00_m", "Sprites/Chara/chara_05_00_00_m",
+            // The player's skins are worn from the first room on, before the first download.
+            "Sprites/Chara/chara_01_02_00_m", "Sprites/Chara/chara_01_03_00_m", "Prefabs/Chara/Chara_01_02", "Prefabs/Chara/Chara_01_03",
             "Sprites/CharaThumb/thumb_chara_1", "Sprites/CharaThumb/thumb_chara_2", "Sprites/CharaThumb/thumb_chara_3",
             "Sprites/CharaThumb/thumb_chara_4", "Sprites/CharaThumb/thumb_chara_5", "Sprites/CharaThumb/thumb_chara_10",
             "Sprites/CharaThumb/thumb_chara_14",
             "Sprites/Effect/Screen/Enemy/Enemy_01", "Sprites/Effect/Screen/Enemy/Enemy_18", "Sprites/Effect/Screen/Enemy/Enemy_25",
             "Sprites/hint/hint",
-            "Sprites/UI/section_map",
+            "Sprites/UI/section_map", "Sprites/UI/ui_bule",
             "Sprites/Tool/016", "Sprites/Tool/022", "Sprites/Tool/023", "Sprites/Tool/027", "Sprites/Tool/041", "Sprites/Tool/042",
             "Sprites/Tool/043", "Sprites/Tool/044", "Sprites/Tool/045",
             "Prefabs/Chara/Chara_01", "Prefabs/Chara/Chara_02", "Prefabs/Chara/Chara_03", "Prefabs/Chara/Chara_04",

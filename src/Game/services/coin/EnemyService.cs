@@ -90,7 +90,11 @@ public sealed class EnemyService : Singleton<EnemyService>
         var enemy => GetEnemySkin(enemy.SkinId),
     };
 
-    public bool IsDefaultSkin(int enemyId) => GetEnemy(enemyId) is { } enemy && enemy.SkinId == DefaultSkinId;
+    /// <summary>
+    /// Whether the monster wears the default skin, its own or, for a monster that wears the chosen skin, the chosen one;
+    /// false for a monster without a row.
+    /// </summary>
+    public bool IsDefaultSkin(int enemyId) => GetCurrentEnemySkin(enemyId) is { } skin && skin.SkinId == DefaultSkinId;
 
     /// <summary>The death that the monster causes; -1 for a monster without a row.</summary>
     public int GetDeadId(int enemyId) => GetEnemy(enemyId)?.DeadId ?? -1;

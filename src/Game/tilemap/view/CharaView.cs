@@ -53,11 +53,21 @@ public sealed class CharaView : Component
         return _dict.GetValueOrDefault(type);
     }
 
-    /// <summary>Puts the skin's standing sprite on the view shown.</summary>
+    /// <summary>
+    /// Puts the sprite of the facing on the view shown: the first frame of its walk that way, from the worn skin's own
+    /// sheet. A view without that walk takes the frame from the sheet of <paramref name="skinId"/>.
+    /// </summary>
     public void SetDir(int skinId, Direction dir)
     {
-        if (_dict.GetValueOrDefault(CurrentType)?.Get<SpriteRenderer>() is not { } sr
-            || !ResourceData.CharaSkinSpriteName.TryGetValue(dir, out var frame))
+        var view = _dict.GetValueOrDefault(CurrentType);
+        if (view?.Get<SimpleAnimation>() is { } anim && anim.Play(MAP_OBJ_ANIM.WALK + dir.ToString()))
+        {
+            // A pose, not a walk: the view stands on that frame until it is played again.
+            anim.Stop();
+            return;
+        }
+
+        if (view?.Get<SpriteRenderer>() is not { } sr || !ResourceData.CharaSkinSpriteName.TryGetValue(dir, out var frame))
         {
             return;
         }
