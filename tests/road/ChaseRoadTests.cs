@@ -66,33 +66,10 @@ public sealed class ChaseRoadTests : IDisposable
         Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
     }
 
-    // From a new game to the office where the opening leaves the player (the key taken, the office unlocked), the logbook
-    // read, and on through the corridor with the monster behind into the locker room, a step below the locker.
     private void RunFromTheLogbookToTheLockers()
     {
         _player.StartNewGame();
-        _player.Enter(10030, 1, (1002, 2), (1005, 1));
-        _player.Walk(Key.Up, 3);
-        _player.Walk(Key.Left, 3);
-        _player.Touch(Key.Up);
-        _player.ReadUntilPlay();
-        _game.TakePicture("road/chase/logbook-read.png");
-
-        _player.Walk(Key.Right, 3);
-        _player.Walk(Key.Down, 3);
-        _game.Press(Key.Down);
-        _player.ReadUntilPlay();
-        Assert.Equal(10020, Play.PlayData.MapId);
-        Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
-        _game.TakePicture("road/chase/corridor-chase.png");
-
-        // Along the corridor to the locker room, and into the locker before the monster comes through the door.
-        _player.Walk(Key.Right, 7);
-        _game.TakePicture("road/chase/corridor-chased.png");
-        _game.Press(Key.Up);
-        _game.WaitUntil(() => Play.PlayData.MapId == 10040 && IsPlaying, frames: 300);
-        _player.Walk(Key.Left, 2);
-        _player.Walk(Key.Up, 1);
+        _player.RunFromTheLogbookToTheLockers("road/chase");
     }
 
     [Fact]

@@ -15,6 +15,12 @@ public sealed class RoadPlayer(GameHost game)
     public void StartNewGame()
     {
         game.GoHome();
+        StartNewGameFromHome();
+    }
+
+    /// <summary>The same road from home on.</summary>
+    public void StartNewGameFromHome()
+    {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
         game.Tap("始める");
@@ -36,6 +42,37 @@ public sealed class RoadPlayer(GameHost game)
         game.Tap("ダウンロード");
         game.App.StepSeconds(4);
         ReadUntilPlay();
+    }
+
+    /// <summary>
+    /// From play in the hall to the office that the opening leaves open (the key taken, the office unlocked), the logbook
+    /// read, and on through the corridor with the monster behind into the locker room, a step below the locker. Pictures
+    /// are taken under <paramref name="pictures"/>.
+    /// </summary>
+    public void RunFromTheLogbookToTheLockers(string pictures)
+    {
+        Enter(10030, 1, (1002, 2), (1005, 1));
+        Walk(Key.Up, 3);
+        Walk(Key.Left, 3);
+        Touch(Key.Up);
+        ReadUntilPlay();
+        game.TakePicture($"{pictures}/logbook-read.png");
+
+        Walk(Key.Right, 3);
+        Walk(Key.Down, 3);
+        game.Press(Key.Down);
+        ReadUntilPlay();
+        Assert.Equal(10020, Play.PlayData.MapId);
+        Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+        game.TakePicture($"{pictures}/corridor-chase.png");
+
+        // Along the corridor to the locker room, and into the locker before the monster comes through the door.
+        Walk(Key.Right, 7);
+        game.TakePicture($"{pictures}/corridor-chased.png");
+        game.Press(Key.Up);
+        game.WaitUntil(() => Play.PlayData.MapId == 10040 && IsPlaying, frames: 300);
+        Walk(Key.Left, 2);
+        Walk(Key.Up, 1);
     }
 
     /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>
