@@ -81,7 +81,7 @@ public sealed class AssetCheckTests : IDisposable
         Assert.Contains(Check(skins), error => error.EndsWith(": prefab_path 'Enemy_07' names Prefabs/Enemy/Enemy_07, which packs/ does not hold", StringComparison.Ordinal));
 
         _maps.Write("packs/Prefabs/Enemy/Enemy_07.json", "{}");
-        Assert.DoesNotContain(Check(skins), error => error.Contains("Enemy_07", StringComparison.Ordinal));
+        Assert.DoesNotContain(Check(skins), error => error.Contains("prefab_path 'Enemy_07'", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -60,6 +60,15 @@ public sealed class MapFixture : IDisposable
         File.WriteAllText(_folder[relative], text.ReplaceLineEndings("\n"));
     }
 
+    /// <summary>Copies folders of the repository's packs in, which the fixture leaves out.</summary>
+    public void CopyPacks(params string[] folders)
+    {
+        foreach (var folder in folders)
+        {
+            _folder.CopyIn(Repository.PathOf($"content/packs/{folder}"), $"packs/{folder}");
+        }
+    }
+
     /// <summary>Replaces the one place of a text in a file, which must be there.</summary>
     public void Change(string relative, string from, string to)
     {

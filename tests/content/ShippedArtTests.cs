@@ -99,14 +99,15 @@ public sealed class ShippedArtTests
     }
 
     [Theory]
-    [InlineData("01")]
-    [InlineData("02")]
-    [InlineData("03")]
-    [InlineData("04")]
-    [InlineData("05")]
-    public void A_walking_sheet_has_twelve_frames_of_sixteen_by_twenty_four_in_facing_order(string id)
+    [InlineData("chara_01_00_00_m")]
+    [InlineData("chara_02_00_00_m")]
+    [InlineData("chara_03_00_00_m")]
+    [InlineData("chara_04_00_00_m")]
+    [InlineData("chara_05_00_00_m")]
+    [InlineData("chara_01_02_00_m")]
+    [InlineData("chara_01_03_00_m")]
+    public void A_walking_sheet_has_twelve_frames_of_sixteen_by_twenty_four_in_facing_order(string name)
     {
-        var name = $"chara_{id}_00_00_m";
         var frames = Sheet("Sprites/Chara/" + name);
         Assert.Equal(12, frames.Length);
         for (var i = 0; i < 12; i++)
@@ -121,6 +122,8 @@ public sealed class ShippedArtTests
     [Theory]
     [InlineData("enemy_01")]
     [InlineData("enemy_02")]
+    [InlineData("enemy_05")]
+    [InlineData("enemy_06")]
     public void A_monster_sheet_has_twelve_frames_of_sixteen_by_thirty_two_and_drifts_in_each_facing(string name)
     {
         var frames = Sheet("Sprites/Enemy/" + name);
@@ -178,6 +181,12 @@ public sealed class ShippedArtTests
     [Theory]
     [InlineData("Sprites/Effect/Screen/Enemy/Enemy_01", 480, 600)]
     [InlineData("Sprites/Effect/Screen/Enemy/Enemy_02", 480, 600)]
+    [InlineData("Sprites/Effect/Screen/Enemy/Enemy_05", 480, 600)]
+    [InlineData("Sprites/Effect/Screen/Enemy/Enemy_06", 480, 600)]
+    [InlineData("Sprites/Skin/Chara/Chara_01_thumb", 128, 128)]
+    [InlineData("Sprites/Skin/Chara/Chara_01_03_thumb", 128, 128)]
+    [InlineData("Sprites/Skin/Enemy/Enemy_01_thumb", 128, 128)]
+    [InlineData("Sprites/Skin/Enemy/Enemy_06_thumb", 128, 128)]
     [InlineData("Sprites/UI/section_map", 560, 700)]
     [InlineData("Sprites/CharaThumb/thumb_chara_1", 96, 96)]
     [InlineData("Sprites/CharaThumb/thumb_chara_5", 96, 96)]
@@ -193,6 +202,22 @@ public sealed class ShippedArtTests
     {
         var sprite = Assert.Single(Sheet(path));
         Assert.Equal(new Vector2(width, height), sprite.Size);
+    }
+
+    [Theory]
+    [InlineData("CharaStar")]
+    [InlineData("EnemyStar")]
+    public void A_rarity_strip_is_one_size_for_every_rarity_and_lights_more_the_rarer_the_skin(string kind)
+    {
+        var image = Png.Decode(File.ReadAllBytes(BuildIn("Sprites/UI/ui_bule.png")));
+        var sheet = Sheet("Sprites/UI/ui_bule");
+        var strips = Enumerable.Range(1, 5).Select(rarity => sheet.Single(s => s.Name == kind + rarity)).ToArray();
+        Assert.All(strips, strip => Assert.Equal(strips[0].Size, strip.Size));
+
+        // The sum of the light of every pixel grows with each star lit.
+        var light = strips.Select(strip => Pixels(image, strip).Sum(p => (long)(p >> 24) + ((p >> 16) & 0xFF) + ((p >> 8) & 0xFF))).ToArray();
+        Assert.Equal(light.Order(), light);
+        Assert.Equal(light.Length, light.Distinct().Count());
     }
 
     [Fact]

@@ -31,12 +31,13 @@ public static class ContentCheck
         new ChoiceOrderRule(),
         new FlagRowRule(),
         new BonusModeRule(),
+        new SkinRule(),
         new ArrivalRule(),
         new GlyphRule(),
     ];
 
     /// <summary>That the pictures, sounds and templates that the content names are there.</summary>
-    public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule(), new EffectRule(), new QuestionTemplateRule()];
+    public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule(), new SkinArtRule(), new EffectRule(), new QuestionTemplateRule()];
 
     /// <summary>Every rule, for the application's own version.</summary>
     public static CheckReport Run(MasterContent content) => Run(content, [.. Rules(NQAppVersion.GetAppVersion()), .. AssetRules]);

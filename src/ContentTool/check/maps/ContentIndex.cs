@@ -49,6 +49,29 @@ public sealed class ContentIndex
     public HashSet<string>? Texts(string table, string column) =>
         Master(table) is { } file ? [.. file.Rows.Select(row => file.Cell(row, column) ?? "")] : null;
 
+    /// <summary>
+    /// The number of a parameter as the game reads it, its fraction dropped, with the line it is on; null when the keyword
+    /// is missing (which the keyword rule tells) or its number does not parse.
+    /// </summary>
+    public (int Value, int Line)? Parameter(string keyword)
+    {
+        if (Master("parameter") is not { } parameters)
+        {
+            return null;
+        }
+
+        foreach (var row in parameters.Rows.Where(parameters.IsWhole))
+        {
+            if (parameters.Cell(row, "keyword") == keyword &&
+                double.TryParse(parameters.Cell(row, "number"), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            {
+                return ((int)number, row.Line);
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A cell as a whole number, blanks around allowed, or null.</summary>
     public static int? Int(string? cell) =>
         int.TryParse(cell?.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;

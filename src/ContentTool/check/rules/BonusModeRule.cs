@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorlane.ContentTool;
 
 /// <summary>
@@ -32,20 +30,20 @@ public sealed class BonusModeRule : IContentRule
 
         if (index.Master("parameter") is { } parameters && index.Master("chapter") is { } chapters && index.Ids("part", "part_id") is { } parts)
         {
-            CheckStart(parameters, chapters, parts, report);
+            CheckStart(index, parameters, chapters, parts, report);
         }
     }
 
     // A keyword that is missing altogether is told by the keyword rule.
-    private static void CheckStart(CsvFile parameters, CsvFile chapters, HashSet<int> parts, CheckReport report)
+    private static void CheckStart(ContentIndex index, CsvFile parameters, CsvFile chapters, HashSet<int> parts, CheckReport report)
     {
-        var partRow = Parameter(parameters, PartKey);
+        var partRow = index.Parameter(PartKey);
         if (partRow is { } part && !parts.Contains(part.Value))
         {
             report.Add(parameters.Path, part.Line, $"{PartKey} {part.Value} has no row in part");
         }
 
-        if (Parameter(parameters, ChapterKey) is not { } chapter)
+        if (index.Parameter(ChapterKey) is not { } chapter)
         {
             return;
         }
@@ -59,20 +57,5 @@ public sealed class BonusModeRule : IContentRule
         {
             report.Add(parameters.Path, chapter.Line, $"{ChapterKey} {chapter.Value} is a chapter of part {owner}, not of the bonus part {bonusPart.Value}");
         }
-    }
-
-    // The game reads the number and drops its fraction.
-    private static (int Value, int Line)? Parameter(CsvFile parameters, string keyword)
-    {
-        foreach (var row in parameters.Rows.Where(parameters.IsWhole))
-        {
-            if (parameters.Cell(row, "keyword") == keyword &&
-                double.TryParse(parameters.Cell(row, "number"), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-            {
-                return ((int)number, row.Line);
-            }
-        }
-
-        return null;
     }
 }
