@@ -128,6 +128,25 @@ public sealed partial class BugReportPosterTests : IDisposable
     }
 
     [Fact]
+    public void A_submission_stopped_on_its_way_ends_as_a_failure_so_that_the_poster_can_send_again()
+    {
+        _server.Hold = new TaskCompletionSource();
+        _app.NetworkPatience = TimeSpan.FromMilliseconds(20);
+        var api = Poster(Report());
+        var first = _app.Start(api.Submit());
+        _app.StepUntil(() => _server.Uploads.Count == 1);
+
+        first.Stop();
+
+        Assert.True(api.IsComplete);
+        Assert.False(api.WasSuccessful);
+        _app.ExpectError(MyBugReportApi.ErrorLogPrefix + api.ErrorMessage);
+        _server.Hold.SetResult();
+        _app.Run(api.Submit());
+        Assert.True(api.WasSuccessful, api.ErrorMessage);
+    }
+
+    [Fact]
     public void The_token_goes_to_the_service_alone_and_never_into_the_report_or_the_log()
     {
         _server.Answer = number => number == 0 ? (200, """{"ok":true}""") : (401, $$"""{"ok":false,"error":"token {{Token}} was revoked"}""");
