@@ -35,6 +35,12 @@ public sealed class PlayConductor : IDisposable
     public const int GameOverScript = 33;
     public const int GameClearScript = 34;
 
+    /// <summary>A crate's before-script that raises <see cref="StoryFlag"/> to phase 2 with the story graph shown, then goes on.</summary>
+    public const int StoryGraphScript = 35;
+
+    /// <summary>A flag that no other script moves.</summary>
+    public const int StoryFlag = 1;
+
     public const int ItemText = 10;
     public const int LockText = 11;
     public const int QuestionText = 12;
@@ -221,7 +227,8 @@ public sealed class PlayConductor : IDisposable
         string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "map_id"];
         object[] Event(string type, int id, int cmdId, int flagId = 0, string cnd = FLAG_CND.NONE, string val01 = "") =>
             [type, id, 1, flagId, 0, cnd, "None", "None", cmdId, val01, "", "", "", "", mapId];
-        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "") => [cmdId, cmd, priority, val01, val02, "", mapId];
+        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "", string val03 = "") =>
+            [cmdId, cmd, priority, val01, val02, val03, mapId];
         object[] Raise(int cmdId, int flagId, int priority = 1) => Row(cmdId, "Plus", priority, flagId.ToString(CultureInfo.InvariantCulture));
         var document = new
         {
@@ -259,6 +266,8 @@ public sealed class PlayConductor : IDisposable
                     Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag),
                     Row(GameOverScript, "GameOver", 1, TrapDeath.ToString(CultureInfo.InvariantCulture), "0"), Raise(GameOverScript, AfterEndFlag, 2),
                     Row(GameClearScript, "GameClear", 1), Raise(GameClearScript, AfterEndFlag, 2),
+                    Row(StoryGraphScript, "Next", 1, StoryFlag.ToString(CultureInfo.InvariantCulture), "2", "true"),
+                    Raise(StoryGraphScript, ItemBeforeFlag, 2),
                 ],
             },
         };
