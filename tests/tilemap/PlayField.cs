@@ -116,7 +116,7 @@ public sealed class PlayField : IDisposable
         Ship("BuildIn", "Prefabs/Chara/Chara_01.json", File.ReadAllBytes(Repository.PathOf("content/buildin/Prefabs/Chara/Chara_01.json")));
     }
 
-    private static byte[] Picture(int width, int height, Func<int, int, (int R, int G, int B)> colour)
+    internal static byte[] Picture(int width, int height, Func<int, int, (int R, int G, int B)> colour)
     {
         var rgba = new byte[width * height * 4];
         for (var y = 0; y < height; y++)

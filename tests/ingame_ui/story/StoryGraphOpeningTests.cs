@@ -1,24 +1,40 @@
+using System.Globalization;
+using NQ.Database;
 using TileMapGame;
 using TileMapGame.Config;
 using static Vorlane.Tests.StoryGraphRows;
 
 namespace Vorlane.Tests;
 
-/// <summary>The story graph opened in play: from a script that raises a flag with the graph shown, and from the menu.</summary>
+/// <summary>
+/// The story graph opened in play: from the crate's script, which raises a flag with the graph shown and then goes on, and
+/// from the menu. The graph's two nodes open at the flag's phases 1 and 2; the play starts at phase 1.
+/// </summary>
 public sealed class StoryGraphOpeningTests : IDisposable
 {
+    private const int StoryGraphScript = 40;
+
+    // A flag that none of the conductor's own scripts moves.
+    private const int StoryFlag = 1;
+
     private readonly PlayConductor _play;
 
     public StoryGraphOpeningTests()
     {
-        _play = new PlayConductor(crateScript: PlayConductor.StoryGraphScript);
+        _play = new PlayConductor(crateScript: StoryGraphScript, scripts:
+        [
+            new ScenarioDTO { CmdId = StoryGraphScript, Cmd = "Next", Priority = 1, Val01 = Text(StoryFlag), Val02 = "2", Val03 = "true" },
+            new ScenarioDTO { CmdId = StoryGraphScript, Cmd = "Plus", Priority = 2, Val01 = Text(PlayConductor.ItemBeforeFlag) },
+        ]);
         GM.M.InGame.StoryMapSecond.Cache.AddRange([
-            Node(1, 1, 0, "0", "霧の峠で迷う", flagId: PlayConductor.StoryFlag, phase: 1),
-            Node(2, 2, 0, "1", "観測所の灯", flagId: PlayConductor.StoryFlag, phase: 2)]);
-        FlagService.I.NextPhase(PlayConductor.StoryFlag, 1);
+            Node(1, 1, 0, "0", "霧の峠で迷う", flagId: StoryFlag, phase: 1),
+            Node(2, 2, 0, "1", "観測所の灯", flagId: StoryFlag, phase: 2)]);
+        FlagService.I.NextPhase(StoryFlag, 1);
     }
 
     public void Dispose() => _play.Dispose();
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static StoryGraphPopup? Graph => NQPopupManager.I._root.GetBelow<StoryGraphPopup>().LastOrDefault(popup => !popup.IsDestroyed);
 

@@ -14,6 +14,9 @@ public static class QuestionPopupTemplate
         var panel = Theme.DialogPanel(
             Theme.Inline(root),
             Theme.Row(Theme.SecondaryButton(out var close, CommonPopupTemplate.CloseText)));
+
+        // Wide enough to hold the whole frame inside its padding, since the controls are placed in the frame's units.
+        panel.Size = new Vector2(QuestionSizes.Frame.X + 2 * ThemeSizes.Padding, 0);
         return PopupTemplates.Root("QuestionPopup", Theme.Shade(), panel).With(new QuestionPopup
         {
             _root = root,
