@@ -97,7 +97,8 @@ internal sealed class ThemeArt
         return new Sprite(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f), 1, name, new Insets(0, 0, 0, Border));
     }
 
-    private static uint Pack(Color color) =>
+    /// <summary>A colour as the RGBA pixel that an <see cref="Image"/> holds.</summary>
+    internal static uint Pack(Color color) =>
         (uint)(Byte(color.R) << 24 | Byte(color.G) << 16 | Byte(color.B) << 8 | Byte(color.A));
 
     private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
