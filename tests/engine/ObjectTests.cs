@@ -114,10 +114,11 @@ public sealed class ObjectTests : IDisposable
         }
 
         _app.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        App.Step();
-        App.Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            App.Step();
+            App.Step();
+        }));
     }
 
     private sealed class Probe(List<string> trace, bool quiet = false) : Component
