@@ -35,6 +35,7 @@ public sealed class BugReportSettingsTests : IDisposable
     [Theory]
     [InlineData($$"""{ "baseAddress": "ftp://chat.example.com", "accessToken": "{{Token}}", "channels": "C0" }""")]
     [InlineData($$"""{ "baseAddress": "https://chat.example.com", "accessToken": "{{Token}}" }""")]
+    [InlineData($$"""{ "baseAddress": "http://chat.example.com", "accessToken": "{{Token}}", "channels": "C0" }""")]
     [InlineData($$"""{ "baseAddress": "https://chat.example.com", "accessToken": "", "channels": "C0" }""")]
     [InlineData($$"""{ "baseAddress": "https://chat.example.com", "token": "{{Token}}", "accessToken": "{{Token}}", "channels": "C0" }""")]
     [InlineData($$"""{ "baseAddress": "https://chat.example.com", "accessToken": "{{Token}}", "channels": 12 }""")]

@@ -61,8 +61,9 @@ public sealed record BugReportSettings
     // A record would print the token.
     public override string ToString() => nameof(BugReportSettings);
 
+    // The token travels with every report, so it goes out encrypted; plain http only to this machine itself.
     private static string BaseAddressOf(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || uri.Scheme == "http" && uri.IsLoopback)
             ? address.TrimEnd('/')
-            : throw new JsonException($"'{address}' is not an http or https address.");
+            : throw new JsonException($"'{address}' is not an https address, nor an http address of this machine.");
 }
