@@ -83,4 +83,16 @@ public sealed class AssetCheckTests : IDisposable
         _maps.Write("packs/Prefabs/Enemy/Enemy_07.json", "{}");
         Assert.DoesNotContain(Check(skins), error => error.Contains("Enemy_07", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_tool_detail_names_a_picture_that_its_store_holds()
+    {
+        const string details = "master/ingame/tool_detail.csv";
+        var text = File.ReadAllText(_maps[details]);
+        File.WriteAllText(_maps[details], text + (text.EndsWith('\n') ? "" : "\n") + "9001,1,5,1,099\n");
+        Assert.Contains(Check(details), error => error.EndsWith(": img_path '099' names Sprites/Tool/099, which packs/ does not hold", StringComparison.Ordinal));
+
+        _maps.Write("packs/Sprites/Tool/099.png", "");
+        Assert.DoesNotContain(Check(details), error => error.Contains("099", StringComparison.Ordinal));
+    }
 }

@@ -133,12 +133,14 @@ public sealed class AdUnitTests : IDisposable
         Assert.False(view._icon.RaycastTarget);
 
         view.Init("native");
+        Assert.False(view._icon.Enabled || view._adChoices.Enabled);
         _native.Deliver(new FakeNativeAd("霧の観測所だより", ""));
 
         Assert.Equal("霧の観測所だより\n", view._advertise.Text);
         Assert.Same(_native.Delivered[0].Icon, view._icon.Sprite);
         Assert.Equal(["icon", "choices", "advertiser"], _native.Delivered[0].Registered);
         Assert.True(view._icon.RaycastTarget && view._adChoices.RaycastTarget && view._advertise.RaycastTarget);
+        Assert.True(view._icon.Enabled && view._adChoices.Enabled);
 
         view.Hide();
         Assert.False(view._icon.RaycastTarget || view._adChoices.RaycastTarget || view._advertise.RaycastTarget);

@@ -30,6 +30,7 @@ public sealed class PlayConductor : IDisposable
     public const int ScanFlag = 12;
     public const int ToolFlag = 13;
     public const int AfterEndFlag = 14;
+    public const int ToolDetailFlag = 15;
 
     /// <summary>The crate's before-scripts that end the play: a game over or a game clear, each with a row after it.</summary>
     public const int GameOverScript = 33;
@@ -59,8 +60,9 @@ public sealed class PlayConductor : IDisposable
     /// <param name="crateScript">The script that the crate runs before its message.</param>
     /// <param name="asScene">Whether the in-game scene itself builds and starts the play, answering its ends.</param>
     /// <param name="save">Makes the game to play, once the player tables are open; a game in memory only, without it.</param>
+    /// <param name="scripts">Further script rows of both rooms.</param>
     public PlayConductor(string itemPanel = "Msg", bool isLocked = false, string trapChance = "0", bool isScanKept = false, int crateScript = 23,
-        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null)
+        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null, ScenarioDTO[]? scripts = null)
     {
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
@@ -78,7 +80,7 @@ public sealed class PlayConductor : IDisposable
         foreach (var id in new[] { RoomA, RoomB })
         {
             PlayField.Ship("AssetBundle", $"Prefabs/Map/{id}.json", JsonSerializer.SerializeToUtf8Bytes(room));
-            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, new Room(itemPanel, isLocked, trapChance, isScanKept, crateScript)));
+            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, new Room(itemPanel, isLocked, trapChance, isScanKept, crateScript, scripts ?? [])));
         }
 
         FlagService.I.Clear();
@@ -157,7 +159,7 @@ public sealed class PlayConductor : IDisposable
     private static void AddRows()
     {
         var inGame = GM.M.InGame;
-        for (var flagId = 1; flagId <= 14; flagId++)
+        for (var flagId = 1; flagId <= 15; flagId++)
         {
             inGame.Flag.Cache.Add(new FlagDTO { Id = flagId, FlagId = flagId });
         }
@@ -218,10 +220,12 @@ public sealed class PlayConductor : IDisposable
         var other = (mapId == RoomA ? RoomB : RoomA).ToString(CultureInfo.InvariantCulture);
         string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
         string[] eventHeader = ["ev_type", "ev_id", "priority", "flag_id", "flag_phase", "flag_cnd", "player_dir", "player_state", "cmd_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
-        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "map_id"];
+        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "val04", "val05", "val06", "val07", "val08", "map_id"];
         object[] Event(string type, int id, int cmdId, int flagId = 0, string cnd = FLAG_CND.NONE, string val01 = "") =>
             [type, id, 1, flagId, 0, cnd, "None", "None", cmdId, val01, "", "", "", "", mapId];
-        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "") => [cmdId, cmd, priority, val01, val02, "", mapId];
+        object[] Row(int cmdId, string cmd, int priority, string val01 = "", string val02 = "") => [cmdId, cmd, priority, val01, val02, "", "", "", "", "", "", mapId];
+        object[] Script(ScenarioDTO row) =>
+            [row.CmdId, row.Cmd, row.Priority, row.Val01, row.Val02, row.Val03, row.Val04, row.Val05, row.Val06, row.Val07, row.Val08, mapId];
         object[] Raise(int cmdId, int flagId, int priority = 1) => Row(cmdId, "Plus", priority, flagId.ToString(CultureInfo.InvariantCulture));
         var document = new
         {
@@ -250,20 +254,22 @@ public sealed class PlayConductor : IDisposable
                     Event("Map", 1, 28),
                     Event("Scan", 1, 29),
                     Event("Tool", 1, 32, val01: "4"),
+                    Event("Tool", 2, 35, val01: "0"),
                 ],
                 ["scenario"] =
                 [
                     scriptHeader, scriptHeader,
                     Raise(21, ExitBeforeFlag), Raise(22, ExitAfterFlag), Raise(23, ItemBeforeFlag), Raise(24, UnlockFlag),
                     Raise(25, ItemAfterFlag), Raise(26, TrapFlag), Raise(27, HideFlag), Raise(28, EntryFlag), Raise(30, AnswerFlag),
-                    Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag),
+                    Raise(31, DeathFlag), Raise(29, ScanFlag), Raise(32, ToolFlag), Raise(35, ToolDetailFlag),
                     Row(GameOverScript, "GameOver", 1, TrapDeath.ToString(CultureInfo.InvariantCulture), "0"), Raise(GameOverScript, AfterEndFlag, 2),
                     Row(GameClearScript, "GameClear", 1), Raise(GameClearScript, AfterEndFlag, 2),
+                    .. room.Scripts.Select(Script),
                 ],
             },
         };
         return JsonSerializer.SerializeToUtf8Bytes(document);
     }
 
-    private sealed record Room(string ItemPanel, bool IsLocked, string TrapChance, bool IsScanKept, int CrateScript);
+    private sealed record Room(string ItemPanel, bool IsLocked, string TrapChance, bool IsScanKept, int CrateScript, ScenarioDTO[] Scripts);
 }

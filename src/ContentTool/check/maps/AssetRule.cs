@@ -33,6 +33,7 @@ public sealed class AssetRule : IContentRule
         check.Column(index.Master("map"), "mask", ResourceData.CameraMaskSpritePath, builtIn: true);
         check.Column(index.Master("map_obj_anim"), "se", GlobalConst.ResourceData.SePath);
         check.Column(index.Master("tool"), "img_path", "Sprites/Tool/");
+        check.Column(index.Master("tool_detail"), "img_path", "Sprites/Tool/");
         check.Column(index.Master("enemy_skin"), "prefab_path", ResourceData.EnemyPrefabPath);
         check.Ids(index.Master("text"), "chara_id", GlobalConst.ResourceData.Sprite.CharaThumb);
         check.Ids(index.Master("chara"), "chara_id", GlobalConst.ResourceData.Sprite.CharaThumb, CharaSprite, CharaPrefab);

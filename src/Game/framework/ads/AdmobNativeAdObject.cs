@@ -2,7 +2,8 @@ namespace Vorlane;
 
 /// <summary>
 /// Lays out a native advertisement in an interface: its icon, the service's mark and a line of headline and advertiser.
-/// Its three views take taps for the advertisement only while input is on.
+/// Its three views take taps for the advertisement only while input is on, and its pictures show only while an
+/// advertisement is in them, so that an empty row is not two blank squares.
 /// </summary>
 public sealed class AdmobNativeAdObject : Component
 {
@@ -39,6 +40,7 @@ public sealed class AdmobNativeAdObject : Component
         _nativeAd = new AdmobNativeAd();
         _nativeAd.LoadAd(adUnitId);
         _advertise.Text = "";
+        ShowPictures(false);
         _loaded?.Dispose();
         _loaded = _nativeAd.UnifiedNativeAdLoaded.Where(static isLoaded => isLoaded)
             .Subscribe(this, static (_, view) => view.Show())
@@ -65,6 +67,7 @@ public sealed class AdmobNativeAdObject : Component
         ad.RegisterIconView(_icon.Widget);
         ad.RegisterAdChoicesView(_adChoices.Widget);
         ad.RegisterAdvertiserView(_advertise.Widget);
+        ShowPictures(true);
     }
 
     /// <summary>Input off, and the advertisement let go.</summary>
@@ -82,7 +85,17 @@ public sealed class AdmobNativeAdObject : Component
         _advertise.RaycastTarget = enable;
     }
 
-    protected override void OnCreate() => SetInput(false);
+    protected override void OnCreate()
+    {
+        SetInput(false);
+        ShowPictures(false);
+    }
 
     protected override void OnDestroy() => _nativeAd?.Dispose();
+
+    private void ShowPictures(bool isShown)
+    {
+        _icon.Enabled = isShown;
+        _adChoices.Enabled = isShown;
+    }
 }

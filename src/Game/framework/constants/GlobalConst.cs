@@ -91,7 +91,6 @@ public static class GlobalConst
             public const string EnemySkinL = "Sprites/Effect/Screen/Enemy/Enemy_{0:00}";
             public const string CharaSkin = "Sprites/Skin/Chara/{0}_thumb";
             public const string CharaThumb = "Sprites/CharaThumb/thumb_chara_{0}";
-            public const string QuestionTool = "Sprites/Question/question_tool_{0}";
             public const string AnnouncePath = "Sprites/Announce";
         }
     }

@@ -44,6 +44,9 @@ public static class ThemePalette
     /// <summary>Laid over the screen behind a dialog.</summary>
     public static readonly Color Shade = new(0, 0, 0, 0.6f);
 
+    /// <summary>Laid over a picture where it is pressed, for a touch area that has no look of its own.</summary>
+    public static readonly Color Glint = new(1, 1, 1, 0.2f);
+
     /// <summary>Laid over the screen behind an open drop-down list.</summary>
     public static readonly Color Veil = new(0, 0, 0, 0.3f);
 }

@@ -12,6 +12,9 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
     private const string TimesFormat = "{0}回";
     private const string NativeAdKey = "admob_native_ad_id";
 
+    /// <summary>The item list while it is open.</summary>
+    private ToolListPopup? _toolListPopup;
+
     public required Label _stepCountText { get; init; }
 
     public required Label _saveCountText { get; init; }
@@ -166,7 +169,71 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         }
     }
 
-    public void ShowToolListPopup() => NotYet("item list");
+    /// <summary>Opens the list of held items; a tap on one opens its detail.</summary>
+    public void ShowToolListPopup()
+    {
+        _nativeAd.SetInput(false);
+        if (NQPopupManager.I.Create<ToolListPopup>(Popup.ToolList) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return;
+        }
+
+        _toolListPopup = popup;
+        popup.CloseEvent += () => _nativeAd.SetInput(true);
+        popup.BgPanelEvent += () => _nativeAd.SetInput(true);
+        popup.OnHide.Subscribe(_ =>
+        {
+            if (_toolListPopup == popup)
+            {
+                _toolListPopup = null;
+            }
+        });
+        popup.Init(ShowToolDetailPopup);
+        popup.Show();
+    }
+
+    /// <summary>Takes the item list away, when it is open.</summary>
+    public void HideToolLisrPopup()
+    {
+        _toolListPopup?.Hide();
+        _toolListPopup = null;
+    }
+
+    /// <summary>
+    /// Shows an item's detail. Using the item, or its detail, is kept in the model for the play to run once the menu has
+    /// closed, and closes the list and the menu.
+    /// </summary>
+    public void ShowToolDetailPopup(ToolListData data)
+    {
+        if (ToolService.I.GetTool(data.ToolId) is not { } tool)
+        {
+            return;
+        }
+
+        var detail = ToolService.I.GetToolDetail(data.ToolId);
+        if (NQPopupManager.I.Create<ToolDetailPopup>(Popup.ToolDetail) is not { } popup)
+        {
+            return;
+        }
+
+        popup.YesEvent += () =>
+        {
+            _prop.UseTool = tool;
+            CloseForUse();
+        };
+        if (detail is not null)
+        {
+            popup.TouchEvent = () =>
+            {
+                _prop.UseToolDetail = detail;
+                CloseForUse();
+            };
+        }
+
+        popup.Init(tool, detail);
+        popup.Show();
+    }
 
     public void GoShop() => NotYet("skin shop");
 
@@ -202,6 +269,12 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         base.OnDestroy();
         _prop?.Dispose();
         _nativeAd.Hide();
+    }
+
+    private void CloseForUse()
+    {
+        HideToolLisrPopup();
+        Run(Hide());
     }
 
     private static string Format(string format, int count) => string.Format(CultureInfo.InvariantCulture, format, count);

@@ -69,7 +69,7 @@ public sealed class QuestionPopup : BasePopup
         {
             model.SetData(entity);
         }
-        catch (FormatException e)
+        catch (Exception e) when (e is FormatException or OverflowException)
         {
             Log.Error($"The script row {entity.Id} does not make a {entity.Val01} puzzle", e);
             yield break;

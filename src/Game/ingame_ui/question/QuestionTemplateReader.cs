@@ -117,10 +117,12 @@ public static class QuestionTemplateReader
         return widget.Add(new BaseButton());
     }
 
+    // The on picture takes taps as well as the off picture, so that a toggle that hides its off picture while it is on
+    // can still be switched off.
     private static Toggle Toggle(Widget widget, QuestionControl control, Dictionary<string, Sprite> sprites)
     {
         var off = new Picture { Sprite = control.Sprite is { } path ? sprites[path] : null };
-        var on = new Picture { Sprite = control.On is { } onPath ? sprites[onPath] : null, RaycastTarget = false };
+        var on = new Picture { Sprite = control.On is { } onPath ? sprites[onPath] : null };
         widget.Add(off);
         widget.AddChild(new Widget("On").Fill()).Add(on);
         return widget.Add(new Toggle { Picture = off, Checkmark = on, Looks = PictureLooks });

@@ -16,6 +16,8 @@ public static class GamePopupTemplates
         Resources.Register(SharePopupTemplate.Path, SharePopupTemplate.Build);
         Resources.Register(SaveListPopupTemplate.Path, SaveListPopupTemplate.Build);
         Resources.Register(ResourceData.MenuPanelPrefab, MenuPanelTemplate.Build);
+        Resources.Register(ToolListPopupTemplate.Path, ToolListPopupTemplate.Build);
+        Resources.Register(ToolDetailPopupTemplate.Path, ToolDetailPopupTemplate.Build);
         Resources.Register(GameOverPopupTemplate.Path, GameOverPopupTemplate.Build);
         Resources.Register(GameClearPopupTemplate.Path, GameClearPopupTemplate.Build);
         Resources.Register(SectionSelectPopupTemplate.Path, SectionSelectPopupTemplate.Build);

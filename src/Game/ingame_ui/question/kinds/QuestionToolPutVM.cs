@@ -1,4 +1,5 @@
 using System.Globalization;
+using TileMapGame.Config;
 
 namespace TileMapGame;
 
@@ -26,13 +27,7 @@ public sealed class QuestionToolPutVM : QuestionVM<QuestionToolPutVM, QuestionTo
 
     public void SetDesc(string text) => _desc?.Text = text;
 
-    public void SetVisibleTgls(bool visible)
-    {
-        foreach (var tgl in _tgls)
-        {
-            tgl.Node.SetActive(visible);
-        }
-    }
+    public void SetVisibleTgls(bool visible) => QuestionControls.SetVisible(_tgls, visible);
 
     /// <summary>Every slot takes input while the next tool can be put, and a filled slot always; none once solved.</summary>
     public void SetInteractiveTgls()
@@ -78,7 +73,7 @@ public sealed class QuestionToolPutVM : QuestionVM<QuestionToolPutVM, QuestionTo
 
         for (var i = 0; i < _prop.TglNames.Count; i++)
         {
-            if (Find(_prop.TglNames[i]) is not { Checkmark: Picture image } tgl)
+            if (QuestionControls.Find(_tgls, _prop.TglNames[i]) is not { Checkmark: Picture image } tgl)
             {
                 continue;
             }
@@ -102,7 +97,7 @@ public sealed class QuestionToolPutVM : QuestionVM<QuestionToolPutVM, QuestionTo
     // The tool at the size it was drawn, in the middle of its slot.
     private static void ShowTool(Picture image, int toolId)
     {
-        var path = string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.QuestionTool, toolId);
+        var path = string.Format(CultureInfo.InvariantCulture, ResourceData.QuestionToolPutSprite, toolId);
         if (GL.LoadSprite(path, LoadType.AssetBundle) is not { } sprite)
         {
             Log.Error($"The tool picture {path} cannot be loaded.");
@@ -125,6 +120,4 @@ public sealed class QuestionToolPutVM : QuestionVM<QuestionToolPutVM, QuestionTo
             _isSettingBack = false;
         }
     }
-
-    private Toggle? Find(string name) => Array.Find(_tgls, tgl => tgl.Node.Name == name);
 }
