@@ -7,8 +7,7 @@ namespace Vorlane.Tests;
 /// <summary>The shipped station's later rooms, each entered as the player would arrive, with its puzzle played once.</summary>
 public sealed class StationRoomsRoadTests : IDisposable
 {
-    // Where the opening and the first chase leave the story: the key taken, the office read, the staff quarters open.
-    private static readonly (int, int)[] AfterTheFirstChase = [(1002, 2), (1003, 1), (1005, 1), (1006, 2)];
+    private const int PumpPowered = 1074;
 
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
@@ -25,7 +24,8 @@ public sealed class StationRoomsRoadTests : IDisposable
         _game.App.StepSeconds(1);
         _game.TakePicture("road/rooms/instrument-hall.png");
 
-        _player.Enter(10070, 1);
+        // The pump's fuse box filled, which its own road does.
+        _player.Enter(10070, 1, (PumpPowered, 1));
         _game.TakePicture("road/rooms/pump-house.png");
 
         // The valve starts the water; the lever beyond the ice stops it in time.
