@@ -9,6 +9,14 @@ public sealed class MultiImageBtn : BaseButton
     /// <summary>The button's own picture, which shows the current one.</summary>
     public required Picture _image { get; init; }
 
-    /// <summary>Shows the picture of the number, kept within the pictures there are.</summary>
-    public void SetImage(int imageNumber) => throw new NotImplementedException();
+    /// <summary>Shows the picture of the number, kept within the pictures there are; a button without pictures keeps its own.</summary>
+    public void SetImage(int imageNumber)
+    {
+        if (_images.Length == 0)
+        {
+            return;
+        }
+
+        _image.Sprite = _images[Math.Clamp(imageNumber, 0, _images.Length - 1)];
+    }
 }
