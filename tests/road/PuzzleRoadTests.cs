@@ -8,6 +8,7 @@ public sealed class PuzzleRoadTests : IDisposable
 {
     private const int OfficeKey = 1;
     private const int SpareFuse = 2;
+    private const int FoldedNote = 3;
     private const string CantUse = "ここでは使えないようだ。";
 
     private readonly GameHost _game = GameHost.Start();
@@ -121,6 +122,42 @@ public sealed class PuzzleRoadTests : IDisposable
         _player.Walk(Key.Right, 1);
         _player.Touch(Key.Up);
         Assert.Contains("所長の覚え書き", _player.WaitForReading());
+        _player.ReadUntilPlay();
+    }
+
+    [Fact]
+    public void The_folded_note_opened_and_used_at_the_lit_wind_recorder_shows_the_vanes_that_open_its_drawer()
+    {
+        _player.StartNewGame();
+        // The note from the office's cupboard, 柚葉 found so that no searcher walks the hall, and the instruments lit.
+        ToolService.I.AddTool(FoldedNote);
+        _player.Enter(10060, 1, [.. AfterTheFirstChase, (11, 1), (1061, 1)]);
+
+        _player.Walk(Key.Up, 2);
+        _player.Walk(Key.Left, 1);
+        _player.Face(Key.Up);
+        var note = _player.OpenItem("折りたたまれたメモ");
+        _game.TakePicture("road/puzzles/note-folded.png");
+        _player.TapArea(note, 3);
+        Assert.True(note.IsCheckDetail);
+        _game.TakePicture("road/puzzles/note-opened.png");
+        _player.Use(note);
+        Assert.Contains("メモの図と、三つの風見を見比べた", _player.WaitForReading());
+        var recorder = _player.ReadUntilPuzzle();
+        _game.TakePicture("road/puzzles/wind-recorder.png");
+
+        // Down, left and right, as the sketch has them.
+        _player.TapControl(recorder, "pass", times: 2);
+        _player.TapControl(recorder, "ridge", times: 3);
+        _game.TakePicture("road/puzzles/wind-recorder-turned.png");
+        _player.TapControl(recorder, "valley");
+        Assert.Contains("引き出しが、かたりと開いた", _player.WaitForReading());
+        _player.ReadUntilPlay();
+        Assert.Equal((true, 1), (FlagService.I.CheckFlag(1067, 1, "equal"), Held(SpareFuse)));
+        _game.TakePicture("road/puzzles/wind-recorder-open.png");
+
+        _player.Touch(Key.Up);
+        Assert.Contains("開いたままだ", _player.WaitForReading());
         _player.ReadUntilPlay();
     }
 

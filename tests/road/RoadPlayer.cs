@@ -150,6 +150,13 @@ public sealed class RoadPlayer(GameHost game)
         return detail;
     }
 
+    /// <summary>Taps one of the touch areas over an open item's picture, numbered 1 to 9 row by row from the top left.</summary>
+    public void TapArea(ToolDetailPopup detail, int number)
+    {
+        TapWhenReachable((Widget)detail._btns[number - 1]!.Node);
+        game.App.Step();
+    }
+
     /// <summary>Uses an open item's detail where the player stands, and waits until the menu has closed.</summary>
     public void Use(ToolDetailPopup detail)
     {
