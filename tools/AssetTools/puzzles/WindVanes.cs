@@ -3,7 +3,7 @@ namespace Vorlane.AssetTools;
 /// <summary>
 /// The instrument hall's wind recorder (a MultiImage puzzle): three vane dials in their bezels, each over a sign of
 /// where its vane stands (the pass, the ridge, the valley), and the locked drawer below. Each dial is an image button
-/// ([48 + 160k, 392, 144, 144] in the frame) that shows its vane pointing up, right, down or left.
+/// ([48 + 160k, 400, 144, 144] in the frame) that shows its vane pointing up, right, down or left.
 /// </summary>
 internal static class WindVanes
 {
