@@ -1,8 +1,8 @@
 namespace Vorlane.ContentTool;
 
 /// <summary>
-/// Every story flag that a map event, a script, a choice, the story graph or a section reads or moves has its row in
-/// flag, since a save stores only the flags that the table holds.
+/// Every story flag that a map event, a script, a puzzle, a choice, the story graph or a section reads or moves has its
+/// row in flag, since a save stores only the flags that the table holds.
 /// </summary>
 public sealed class FlagRowRule : IContentRule
 {
@@ -61,6 +61,12 @@ public sealed class FlagRowRule : IContentRule
                     }
                 }
             }
+        }
+
+        // The switches, slots and image buttons of a puzzle write their flags.
+        foreach (var question in QuestionRow.All(content).Where(question => question.HasFlags))
+        {
+            Need(question.File, question.Row, "val05");
         }
     }
 }
