@@ -46,6 +46,54 @@ public sealed class PuzzleRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_office_cupboard_opens_to_the_time_the_clocks_stopped_at_and_the_radio_s_third_channel_plays_the_last_crew()
+    {
+        _player.StartNewGame();
+        _player.Enter(10030, 1, (1002, 2), (1005, 1));
+
+        _player.Walk(Key.Up, 5);
+        _player.Walk(Key.Left, 4);
+        _player.Touch(Key.Left);
+        Assert.Contains("「針の止まった時刻を忘れるな」", _player.WaitForReading());
+        var padlock = _player.ReadUntilPuzzle();
+        _player.Answer(padlock, "1612", "開ける");
+        Assert.Equal("番号が違うようだ。錠はびくともしない。", _player.WaitForReading());
+        _player.ReadUntilPlay();
+
+        // The hall's clock stopped at twelve past four.
+        _player.Touch(Key.Left);
+        padlock = _player.ReadUntilPuzzle();
+        _player.TapControl(padlock, "code");
+        _game.Type("0412");
+        _game.TakePicture("road/puzzles/padlock.png");
+        _game.Tap("開ける");
+        Assert.Equal("カチリ、と錠が外れた。", _player.WaitForReading());
+        _player.ReadUntilPlay();
+        Assert.Equal((true, 1, 1), (FlagService.I.CheckFlag(1031, 1, "equal"), Held(SpareFuse), Held(FoldedNote)));
+        _game.TakePicture("road/puzzles/cupboard-open.png");
+
+        // The weather chart's pencilled note gives the channel; any other is static.
+        _player.Walk(Key.Right, 5);
+        _player.Walk(Key.Down, 1);
+        _player.Walk(Key.Right, 1);
+        _player.Touch(Key.Up);
+        var radio = _player.ReadUntilPuzzle();
+        _game.TakePicture("road/puzzles/radio.png");
+        _game.Tap("一");
+        Assert.Equal("ザーッという雑音しか聞こえない。", _player.WaitForReading());
+        _player.ReadUntilPlay();
+
+        _player.Touch(Key.Up);
+        radio = _player.ReadUntilPuzzle();
+        _game.Tap("三");
+        Assert.Contains("宿舎の非常灯は、緑と青だけを灯せ", _player.WaitForReading());
+        _game.App.StepSeconds(4);
+        _game.TakePicture("road/puzzles/radio-recording.png");
+        _player.ReadUntilPlay();
+        Assert.True(radio.IsDestroyed);
+    }
+
+    [Fact]
     public void The_emergency_lights_lit_green_and_blue_tint_the_staff_quarters_and_mark_the_crate_that_holds_a_fuse()
     {
         _player.StartNewGame();
@@ -122,6 +170,8 @@ public sealed class PuzzleRoadTests : IDisposable
         _player.Walk(Key.Right, 1);
         _player.Touch(Key.Up);
         Assert.Contains("所長の覚え書き", _player.WaitForReading());
+        _game.App.StepSeconds(4);
+        _game.TakePicture("road/puzzles/chief-s-note.png");
         _player.ReadUntilPlay();
     }
 

@@ -133,6 +133,15 @@ public sealed class RoadPlayer(GameHost game)
         }
     }
 
+    /// <summary>Types into the open puzzle's field and presses its answer button.</summary>
+    public void Answer(QuestionPopup puzzle, string typed, string button)
+    {
+        TapWhenReachable(puzzle.Node.GetBelow<TextField>().Single().Widget);
+        game.Type(typed);
+        game.Tap(button);
+        game.App.Step();
+    }
+
     /// <summary>From the menu's item list, opens the detail of the item of that name.</summary>
     public ToolDetailPopup OpenItem(string name)
     {
