@@ -56,7 +56,7 @@ public sealed class PuzzleRoadTests : IDisposable
         _player.Touch(Key.Left);
         Assert.Contains("「針の止まった時刻を忘れるな」", _player.WaitForReading());
         var padlock = _player.ReadUntilPuzzle();
-        _player.Answer(padlock, "1612", "開ける");
+        _player.TypeAnswer(padlock, "1612", "開ける");
         Assert.Equal("番号が違うようだ。錠はびくともしない。", _player.WaitForReading());
         _player.ReadUntilPlay();
 

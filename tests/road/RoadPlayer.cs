@@ -134,7 +134,7 @@ public sealed class RoadPlayer(GameHost game)
     }
 
     /// <summary>Types into the open puzzle's field and presses its answer button.</summary>
-    public void Answer(QuestionPopup puzzle, string typed, string button)
+    public void TypeAnswer(QuestionPopup puzzle, string typed, string button)
     {
         TapWhenReachable(puzzle.Node.GetBelow<TextField>().Single().Widget);
         game.Type(typed);
