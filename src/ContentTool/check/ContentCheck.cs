@@ -30,6 +30,7 @@ public static class ContentCheck
         new LotteryCycleRule(),
         new ChoiceOrderRule(),
         new FlagRowRule(),
+        new BonusModeRule(),
         new ArrivalRule(),
         new GlyphRule(),
     ];

@@ -118,7 +118,21 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         popup.Show();
     }
 
-    public void ShowStoryGraphPopup() => NotYet("story graph");
+    /// <summary>Shows how far the save being played has come; the menu stays open under it and does not wait.</summary>
+    public void ShowStoryGraphPopup()
+    {
+        _nativeAd.SetInput(false);
+        if (SaveDataService.I.CurrentPlayingData is not { } save
+            || NQPopupManager.I.Create<StoryGraphPopup>(Popup.StoryGraph) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return;
+        }
+
+        popup.Init(save.SaveId);
+        popup.CloseEvent += () => _nativeAd.SetInput(true);
+        popup.Show();
+    }
 
     /// <summary>
     /// Saves the play into the slot the player picks. The save count shows the new figure as soon as the list has gone; a
