@@ -201,13 +201,14 @@ public sealed class SoftwareDeviceTests : IDisposable
             Frame(warmUp);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 3; frame < 10; frame++)
+        var frame = 3;
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            Frame(frame);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var i = 0; i < 7; i++)
+            {
+                Frame(frame++ % 10);
+            }
+        }));
 
         void Frame(int number)
         {

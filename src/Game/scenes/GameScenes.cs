@@ -14,6 +14,7 @@ public static class GameScenes
         Scenes.Register(nameof(SceneName.Boot), BootSceneLayout.Build);
         Scenes.Register(nameof(SceneName.Home), HomeSceneLayout.Build);
         Scenes.Register(nameof(SceneName.InGame), InGameSceneLayout.Build);
+        Scenes.Register(nameof(SceneName.Option), OptionSceneLayout.Build);
         BonusModeSceneLayout.Register();
         NewGameTemplates.Register();
     }

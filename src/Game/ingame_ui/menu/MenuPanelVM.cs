@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tamsel;
 
 namespace TileMapGame;
 
@@ -251,7 +252,15 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
 
     public void GoShop() => NotYet("skin shop");
 
-    public void GoGacha() => NotYet("skin lottery");
+    /// <summary>Opens the skin lottery; the badges show what was drawn once it closes.</summary>
+    public void GoGacha()
+    {
+        if (CreateBadgedPopup<GachaPopup>(Popup.Gacha) is { } popup)
+        {
+            popup.Init();
+            popup.Show();
+        }
+    }
 
     public void GoSkin() => NotYet("skin list");
 
@@ -283,6 +292,24 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         base.OnDestroy();
         _prop?.Dispose();
         _nativeAd.Hide();
+    }
+
+    /// <summary>
+    /// Makes a popup that changes what the badges count, with the native advertisement's input off until it has gone and
+    /// the badges looked at again when it closes.
+    /// </summary>
+    private T? CreateBadgedPopup<T>(Popup kind) where T : BasePopup
+    {
+        _nativeAd.SetInput(false);
+        if (NQPopupManager.I.Create<T>(kind) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return null;
+        }
+
+        popup.OnHide.Subscribe(this, static (_, panel) => panel._nativeAd.SetInput(true));
+        popup.CloseEvent += SetBadge;
+        return popup;
     }
 
     private void CloseForUse()

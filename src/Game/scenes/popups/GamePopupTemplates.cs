@@ -31,5 +31,7 @@ public static class GamePopupTemplates
         Resources.Register(GraphNodeTemplate.Path, GraphNodeTemplate.Build);
         Resources.Register(GraphLineTemplate.Path, GraphLineTemplate.Build);
         Resources.Register(Tamsel.LevelChangeAppealPopupTemplate.Path, Tamsel.LevelChangeAppealPopupTemplate.Build);
+        Resources.Register(Tamsel.GachaPopupTemplate.Path, Tamsel.GachaPopupTemplate.Build);
+        Resources.Register(Tamsel.GachaResultPopupTemplate.Path, Tamsel.GachaResultPopupTemplate.Build);
     }
 }
