@@ -32,6 +32,8 @@ public sealed class MapCheckTests : IDisposable
     [InlineData(MapFixture.Events, "None,None,5,", "None,None,6,", "maps/90001/map_event.csv:2: cmd_id 6 is no script of map 90001")]
     [InlineData(MapFixture.Events, "equal,None,", "equal,0,", "maps/90001/map_event.csv:2: player_dir '0' names no facing: Up, Down, Left, Right, or None for any")]
     [InlineData(MapFixture.Events, "1,Item,1,1,1001,", "1,Item,1,1,4242,", "maps/90001/map_event.csv:2: flag_id names the flag 4242, which has no row in flag")]
+    [InlineData("master/ingame/story_map_second.csv", "part_id,column\n", "part_id,column\n9001,9001,1,0,峠,4242,1,1,0\n",
+        "master/ingame/story_map_second.csv:2: flag_id names the flag 4242, which has no row in flag")]
     [InlineData(MapFixture.Script, "5,Panel,", "5,panel,", "maps/90001/scenario.csv:2: cmd 'panel' names no command: keywords keep their letter case, Panel")]
     [InlineData(MapFixture.Script, "5,Panel,", "5,Show,", "maps/90001/scenario.csv:2: cmd 'Show' names no command; the script would stop here")]
     [InlineData(MapFixture.Script, "Next,2,1001,", "Next,2,4242,", "maps/90001/scenario.csv:3: val01 names the flag 4242, which has no row in flag")]

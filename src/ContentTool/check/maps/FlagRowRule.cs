@@ -9,7 +9,7 @@ public sealed class FlagRowRule : IContentRule
     private static readonly string[] FlagCommands = ["Next", "Prev", "Plus", "Minus"];
 
     private static readonly (string Table, string Column)[] MasterUses =
-        [("select_content", "flag_id"), ("story_map", "flag_id"), ("section", "unlock_cnd_flag_id")];
+        [("select_content", "flag_id"), ("story_map", "flag_id"), ("story_map_second", "flag_id"), ("section", "unlock_cnd_flag_id")];
 
     public void Check(MasterContent content, CheckReport report)
     {
