@@ -26,51 +26,36 @@ public sealed record EffectDocument(string View, IReadOnlyList<EffectLayer> Laye
     /// <exception cref="FormatException">The document is malformed.</exception>
     public static EffectDocument Parse(string name, ReadOnlySpan<byte> json)
     {
-        JsonDocument document;
-        try
+        var doc = new DataDocument("effect", name);
+        using (doc.Parse(json, out var root))
         {
-            document = JsonDocument.Parse(json.ToArray());
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"The effect {name} is not JSON: {e.Message}", e);
-        }
-
-        using (document)
-        {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-            {
-                throw Bad(name, "is not a JSON object");
-            }
-
-            var view = Text(root, "view", name, "the document");
+            var view = doc.Text(root, "view", "the document");
             if (view is null || !EffectTemplateReader.Views.ContainsKey(view))
             {
-                throw Bad(name, $"has the view '{view}', which is none of {string.Join(", ", EffectTemplateReader.Views.Keys)}");
+                throw doc.Bad($"has the view '{view}', which is none of {string.Join(", ", EffectTemplateReader.Views.Keys)}");
             }
 
             if (!root.TryGetProperty("layers", out var list) || list.ValueKind != JsonValueKind.Array)
             {
-                throw Bad(name, "has no list of layers");
+                throw doc.Bad("has no list of layers");
             }
 
             var layers = new List<EffectLayer>();
             foreach (var layer in list.EnumerateArray())
             {
-                var read = Layer(layer, name, layers.Count);
+                var read = Layer(doc, layer, layers.Count);
                 if (layers.Exists(other => other.Name == read.Name))
                 {
-                    throw Bad(name, $"has two layers named '{read.Name}'");
+                    throw doc.Bad($"has two layers named '{read.Name}'");
                 }
 
                 layers.Add(read);
             }
 
-            var image = Text(root, "image", name, "the document");
+            var image = doc.Text(root, "image", "the document");
             if (image is not null && !layers.Exists(layer => layer.Name == image))
             {
-                throw Bad(name, $"shows its image in '{image}', which is no layer");
+                throw doc.Bad($"shows its image in '{image}', which is no layer");
             }
 
             var states = new List<string>();
@@ -78,7 +63,7 @@ public sealed record EffectDocument(string View, IReadOnlyList<EffectLayer> Laye
             {
                 if (clips.ValueKind != JsonValueKind.Array)
                 {
-                    throw Bad(name, "has states that are no list");
+                    throw doc.Bad("has states that are no list");
                 }
 
                 foreach (var clip in clips.EnumerateArray())
@@ -91,50 +76,50 @@ public sealed record EffectDocument(string View, IReadOnlyList<EffectLayer> Laye
         }
     }
 
-    private static EffectLayer Layer(JsonElement layer, string name, int index)
+    private static EffectLayer Layer(DataDocument doc, JsonElement layer, int index)
     {
         var where = $"layer {index}";
         if (layer.ValueKind != JsonValueKind.Object)
         {
-            throw Bad(name, $"has a {where} that is no object");
+            throw doc.Bad($"has a {where} that is no object");
         }
 
-        var layerName = Text(layer, "name", name, where);
+        var layerName = doc.Text(layer, "name", where);
         if (string.IsNullOrEmpty(layerName) || layerName.Contains('/', StringComparison.Ordinal))
         {
-            throw Bad(name, $"has a {where} without a name, or with a '/' in it");
+            throw doc.Bad($"has a {where} without a name, or with a '/' in it");
         }
 
         where = $"layer '{layerName}'";
-        var rect = Numbers(layer, "rect", name, where);
-        var anchors = Numbers(layer, "anchors", name, where);
+        var rect = doc.Numbers(layer, "rect", where, 4);
+        var anchors = doc.Numbers(layer, "anchors", where, 4);
         if (rect is not null && anchors is not null)
         {
-            throw Bad(name, $"places its {where} both by rect and by anchors");
+            throw doc.Bad($"places its {where} both by rect and by anchors");
         }
 
         if (rect is [_, _, < 0, _] or [_, _, _, < 0])
         {
-            throw Bad(name, $"gives its {where} a size below nothing");
+            throw doc.Bad($"gives its {where} a size below nothing");
         }
 
         if (anchors is [var x0, var y0, var x1, var y1] && (x0 > x1 || y0 > y1))
         {
-            throw Bad(name, $"gives its {where} anchors whose corners cross");
+            throw doc.Bad($"gives its {where} anchors whose corners cross");
         }
 
-        var pivot = Numbers(layer, "pivot", name, where, count: 2) ?? [0.5f, 0.5f];
-        var sheet = Text(layer, "sheet", name, where);
-        var sprite = Text(layer, "sprite", name, where);
+        var pivot = doc.Numbers(layer, "pivot", where, 2) ?? [0.5f, 0.5f];
+        var sheet = doc.Text(layer, "sheet", where);
+        var sprite = doc.Text(layer, "sprite", where);
         if (sprite is not null && sheet is null)
         {
-            throw Bad(name, $"names the sprite '{sprite}' of its {where} without a sheet");
+            throw doc.Bad($"names the sprite '{sprite}' of its {where} without a sheet");
         }
 
         var color = Color.White;
-        if (Text(layer, "color", name, where) is { } code && !Color.TryParse(code, out color))
+        if (doc.Text(layer, "color", where) is { } code && !Color.TryParse(code, out color))
         {
-            throw Bad(name, $"colours its {where} '{code}', which is no #RRGGBB or #RRGGBBAA");
+            throw doc.Bad($"colours its {where} '{code}', which is no #RRGGBB or #RRGGBBAA");
         }
 
         var active = true;
@@ -144,7 +129,7 @@ public sealed record EffectDocument(string View, IReadOnlyList<EffectLayer> Laye
             {
                 JsonValueKind.True => true,
                 JsonValueKind.False => false,
-                _ => throw Bad(name, $"says its {where} is active with something other than true or false"),
+                _ => throw doc.Bad($"says its {where} is active with something other than true or false"),
             };
         }
 
@@ -159,44 +144,6 @@ public sealed record EffectDocument(string View, IReadOnlyList<EffectLayer> Laye
             active);
     }
 
-    private static string? Text(JsonElement element, string property, string name, string where)
-    {
-        if (!element.TryGetProperty(property, out var value) || value.ValueKind == JsonValueKind.Null)
-        {
-            return null;
-        }
 
-        return value.ValueKind == JsonValueKind.String
-            ? value.GetString()
-            : throw Bad(name, $"gives {where} a {property} that is no text");
-    }
 
-    private static float[]? Numbers(JsonElement element, string property, string name, string where, int count = 4)
-    {
-        if (!element.TryGetProperty(property, out var value))
-        {
-            return null;
-        }
-
-        if (value.ValueKind != JsonValueKind.Array || value.GetArrayLength() != count)
-        {
-            throw Bad(name, $"gives its {where} a {property} that is not {count} numbers");
-        }
-
-        var numbers = new float[count];
-        var i = 0;
-        foreach (var item in value.EnumerateArray())
-        {
-            if (item.ValueKind != JsonValueKind.Number || !item.TryGetSingle(out numbers[i]) || !float.IsFinite(numbers[i]))
-            {
-                throw Bad(name, $"gives its {where} a {property} that is not {count} numbers");
-            }
-
-            i++;
-        }
-
-        return numbers;
-    }
-
-    private static FormatException Bad(string name, string what) => new($"The effect {name} {what}.");
 }

@@ -56,50 +56,35 @@ public sealed record QuestionDocument(QuestionType Kind, string? Background, (fl
     /// <exception cref="FormatException">The document is malformed.</exception>
     public static QuestionDocument Parse(string name, ReadOnlySpan<byte> json)
     {
-        JsonDocument document;
-        try
+        var doc = new DataDocument("puzzle", name);
+        using (doc.Parse(json, out var root))
         {
-            document = JsonDocument.Parse(json.ToArray());
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"The puzzle {name} is not JSON: {e.Message}", e);
-        }
-
-        using (document)
-        {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-            {
-                throw Bad(name, "is not a JSON object");
-            }
-
-            var kindText = Text(root, "kind", name, "the document");
+            var kindText = doc.Text(root, "kind", "the document");
             if (!Enum.TryParse(kindText, ignoreCase: false, out QuestionType kind) || !Enum.IsDefined(kind) || kindText!.Any(char.IsDigit))
             {
-                throw Bad(name, $"has the kind '{kindText}', which is none of {string.Join(", ", Enum.GetNames<QuestionType>())}");
+                throw doc.Bad($"has the kind '{kindText}', which is none of {string.Join(", ", Enum.GetNames<QuestionType>())}");
             }
 
-            var background = Text(root, "background", name, "the document");
-            var desc = Rect(root, "desc", name, "the document");
+            var background = doc.Text(root, "background", "the document");
+            var desc = Rect(doc, root, "desc", "the document");
             if (!root.TryGetProperty("controls", out var list) || list.ValueKind != JsonValueKind.Array)
             {
-                throw Bad(name, "has no list of controls");
+                throw doc.Bad("has no list of controls");
             }
 
             var controls = new List<QuestionControl>();
             foreach (var element in list.EnumerateArray())
             {
-                var control = Control(element, name, controls.Count);
+                var control = Control(doc, element, controls.Count);
                 if (controls.Exists(other => other.Name == control.Name))
                 {
-                    throw Bad(name, $"has two controls named '{control.Name}'");
+                    throw doc.Bad($"has two controls named '{control.Name}'");
                 }
 
                 controls.Add(control);
             }
 
-            CheckTypes(name, kind, controls);
+            CheckTypes(doc, kind, controls);
             return new QuestionDocument(kind, background, desc, controls);
         }
     }
@@ -131,7 +116,7 @@ public sealed record QuestionDocument(QuestionType Kind, string? Background, (fl
         }
     }
 
-    private static void CheckTypes(string name, QuestionType kind, List<QuestionControl> controls)
+    private static void CheckTypes(DataDocument doc, QuestionType kind, List<QuestionControl> controls)
     {
         var wanted = kind switch
         {
@@ -144,7 +129,7 @@ public sealed record QuestionDocument(QuestionType Kind, string? Background, (fl
         {
             if (controls.Find(control => control.Type != type) is { } other)
             {
-                throw Bad(name, $"holds the {other.Type} '{other.Name}', but a {kind} puzzle holds only controls of the type {type}");
+                throw doc.Bad($"holds the {other.Type} '{other.Name}', but a {kind} puzzle holds only controls of the type {type}");
             }
 
             return;
@@ -154,96 +139,62 @@ public sealed record QuestionDocument(QuestionType Kind, string? Background, (fl
             || controls.Count(control => control.Type == QuestionControlType.Button) != 1
             || controls.Count != 2)
         {
-            throw Bad(name, "is an Input puzzle, which holds one Field and one Button");
+            throw doc.Bad("is an Input puzzle, which holds one Field and one Button");
         }
     }
 
-    private static QuestionControl Control(JsonElement element, string name, int index)
+    private static QuestionControl Control(DataDocument doc, JsonElement element, int index)
     {
         var where = $"control {index}";
         if (element.ValueKind != JsonValueKind.Object)
         {
-            throw Bad(name, $"has a {where} that is no object");
+            throw doc.Bad($"has a {where} that is no object");
         }
 
-        var controlName = Text(element, "name", name, where);
+        var controlName = doc.Text(element, "name", where);
         if (string.IsNullOrEmpty(controlName))
         {
-            throw Bad(name, $"has a {where} without a name");
+            throw doc.Bad($"has a {where} without a name");
         }
 
         where = $"control '{controlName}'";
-        var typeText = Text(element, "type", name, where);
+        var typeText = doc.Text(element, "type", where);
         if (!Enum.TryParse(typeText, ignoreCase: false, out QuestionControlType type) || !Enum.IsDefined(type) || typeText!.Any(char.IsDigit))
         {
-            throw Bad(name, $"gives its {where} the type '{typeText}', which is none of {string.Join(", ", Enum.GetNames<QuestionControlType>())}");
+            throw doc.Bad($"gives its {where} the type '{typeText}', which is none of {string.Join(", ", Enum.GetNames<QuestionControlType>())}");
         }
 
-        var rect = Rect(element, "rect", name, where) ?? throw Bad(name, $"does not place its {where}: it has no rect");
+        var rect = Rect(doc, element, "rect", where) ?? throw doc.Bad($"does not place its {where}: it has no rect");
         var images = new List<string>();
         if (element.TryGetProperty("images", out var list))
         {
             if (list.ValueKind != JsonValueKind.Array)
             {
-                throw Bad(name, $"gives its {where} images that are no list");
+                throw doc.Bad($"gives its {where} images that are no list");
             }
 
             foreach (var image in list.EnumerateArray())
             {
                 images.Add(image.ValueKind == JsonValueKind.String && image.GetString() is { Length: > 0 } path
                     ? path
-                    : throw Bad(name, $"gives its {where} an image that is no path"));
+                    : throw doc.Bad($"gives its {where} an image that is no path"));
             }
         }
 
         if (type == QuestionControlType.ImageButton && images.Count == 0)
         {
-            throw Bad(name, $"gives its image button '{controlName}' no images");
+            throw doc.Bad($"gives its image button '{controlName}' no images");
         }
 
-        return new QuestionControl(controlName, type, rect, Text(element, "sprite", name, where), Text(element, "on", name, where), images,
-            Text(element, "label", name, where));
+        return new QuestionControl(controlName, type, rect, doc.Text(element, "sprite", where), doc.Text(element, "on", where), images,
+            doc.Text(element, "label", where));
     }
 
-    private static (float, float, float, float)? Rect(JsonElement element, string property, string name, string where)
-    {
-        if (!element.TryGetProperty(property, out var value))
+    private static (float, float, float, float)? Rect(DataDocument doc, JsonElement element, string property, string where) =>
+        doc.Numbers(element, property, where, 4) switch
         {
-            return null;
-        }
-
-        var numbers = new float[4];
-        var count = 0;
-        if (value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 4)
-        {
-            foreach (var item in value.EnumerateArray())
-            {
-                if (item.ValueKind == JsonValueKind.Number && item.TryGetSingle(out numbers[count]) && float.IsFinite(numbers[count]))
-                {
-                    count++;
-                }
-            }
-        }
-
-        if (count != 4 || numbers[2] < 0 || numbers[3] < 0)
-        {
-            throw Bad(name, $"gives {where} a {property} that is not left, bottom, width and height");
-        }
-
-        return (numbers[0], numbers[1], numbers[2], numbers[3]);
-    }
-
-    private static string? Text(JsonElement element, string property, string name, string where)
-    {
-        if (!element.TryGetProperty(property, out var value) || value.ValueKind == JsonValueKind.Null)
-        {
-            return null;
-        }
-
-        return value.ValueKind == JsonValueKind.String
-            ? value.GetString()
-            : throw Bad(name, $"gives {where} a {property} that is no text");
-    }
-
-    private static FormatException Bad(string name, string what) => new($"The puzzle {name} {what}.");
+            null => null,
+            [_, _, < 0, _] or [_, _, _, < 0] => throw doc.Bad($"gives its {where} a {property} whose size is below nothing"),
+            var rect => (rect[0], rect[1], rect[2], rect[3]),
+        };
 }
