@@ -15,6 +15,7 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
         BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 : SDL_PixelFormat.SDL_PIXELFORMAT_RGBA8888;
 
     private const int PresentsBetweenSweeps = 300;
+    private const string SoftwareRendererName = "software";
 
     private readonly List<DeviceTexture> _textures = [];
 
@@ -38,12 +39,16 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
     protected SdlRenderDevice(SDL_Renderer* renderer)
     {
         Renderer = renderer;
+        IsSoftware = RendererName == SoftwareRendererName;
     }
 
     public abstract Vector2 PixelSize { get; }
 
     /// <summary>The renderer's name, such as "opengl" or "software".</summary>
     public string RendererName => SDL_GetRendererName(Renderer) ?? "";
+
+    /// <summary>Whether SDL's software renderer draws, as it does in memory and on a display without graphics drivers.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>The number of textures that have a copy on this device.</summary>
     public int TextureCount => _textures.Count;
