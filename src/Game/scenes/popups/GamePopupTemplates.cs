@@ -24,6 +24,7 @@ public static class GamePopupTemplates
         Resources.Register(SectionSelectBtnTemplate.Path, SectionSelectBtnTemplate.Build);
         Resources.Register(QuestionPopupTemplate.Path, QuestionPopupTemplate.Build);
         Resources.Register(Tamsel.LevelChangeAppealPopupTemplate.Path, Tamsel.LevelChangeAppealPopupTemplate.Build);
+        Resources.Register(Tamsel.ShopPopupTemplate.Path, Tamsel.ShopPopupTemplate.Build);
         Resources.Register(Tamsel.SkinListPopupTemplate.Path, Tamsel.SkinListPopupTemplate.Build);
         Resources.Register(Tamsel.SkinDetailPopupTemplate.Path, Tamsel.SkinDetailPopupTemplate.Build);
     }
