@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tamsel;
 
 namespace TileMapGame;
 
@@ -235,11 +236,22 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         popup.Show();
     }
 
-    public void GoShop() => NotYet("skin shop");
+    /// <summary>Opens the skin shop.</summary>
+    public void GoShop() => OpenOverMenu<ShopPopup>(Popup.Shop)?.Show();
 
     public void GoGacha() => NotYet("skin lottery");
 
-    public void GoSkin() => NotYet("skin list");
+    /// <summary>Opens the skin list; a character skin chosen there shows on the player at once.</summary>
+    public void GoSkin()
+    {
+        if (OpenOverMenu<SkinListPopup>(Popup.SkinList) is not { } popup)
+        {
+            return;
+        }
+
+        popup.OnChangeCharaSkin = static () => StageController.Existing?.LoadCharaSkin();
+        popup.Show();
+    }
 
     protected override void Bind()
     {
@@ -275,6 +287,26 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
     {
         HideToolLisrPopup();
         Run(Hide());
+    }
+
+    // What the screens over the menu buy, draw or look at changes what the badges count, so the badges are read again
+    // once such a screen has gone, however it was closed.
+    private T? OpenOverMenu<T>(Popup kind) where T : BasePopup
+    {
+        _nativeAd.SetInput(false);
+        if (NQPopupManager.I.Create<T>(kind) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return null;
+        }
+
+        popup.OnHide.Subscribe(this, static (_, panel) =>
+        {
+            panel._nativeAd.SetInput(true);
+            panel.SetBadge();
+        });
+        popup.Init();
+        return popup;
     }
 
     private static string Format(string format, int count) => string.Format(CultureInfo.InvariantCulture, format, count);
