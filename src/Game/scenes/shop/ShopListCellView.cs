@@ -66,6 +66,12 @@ public sealed class ShopListCellView : MVVM2.ScrollList.ListCellView<ShopItemDat
         SkinSprite.Show(_thumb, type is { } skin ? SkinSprite.Thumb(skin, data.Thumb) : null);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _thumbBtn.OnClick.Subscribe(this, static (_, cell) => cell._onClickThumb?.Invoke(cell._data)).AddTo(this);
+    }
+
     // The strip keeps the height it was given and takes the width its stars need, up to the room it had, so that it
     // starts under the name however many stars it holds.
     private void FitStrip()
@@ -74,11 +80,5 @@ public sealed class ShopListCellView : MVVM2.ScrollList.ListCellView<ShopItemDat
         _stripRoom ??= strip.Size;
         var room = _stripRoom.Value;
         strip.Size = _star.Sprite is { Size: { X: > 0, Y: > 0 } size } ? new Vector2(MathF.Min(room.X, room.Y * size.X / size.Y), room.Y) : room;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _thumbBtn.OnClick.Subscribe(this, static (_, cell) => cell._onClickThumb?.Invoke(cell._data)).AddTo(this);
     }
 }
