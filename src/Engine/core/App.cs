@@ -48,9 +48,17 @@ public static class App
         }
     }
 
-    /// <summary>Destroys every object, running its destruction step, and forgets all state.</summary>
+    /// <summary>
+    /// Ends the application: tells every active component that it quits while everything is still there, then destroys every
+    /// object, running its destruction step, and forgets all state.
+    /// </summary>
     public static void Stop()
     {
+        foreach (var component in Scenes.FindAll<Component>().ToList())
+        {
+            component.NotifyQuit();
+        }
+
         World.Current.Root.Destroy();
         World.Current.FinishDestruction();
         ProcessState.Reset();

@@ -2,6 +2,7 @@ using NQ.Boot;
 using NQ.Home;
 using NQAssetBundle;
 using Tamsel;
+using Tamsel.BonusMode;
 
 namespace Vorlane;
 
@@ -13,6 +14,8 @@ public static class GameScenes
         Scenes.Register(nameof(SceneName.Boot), BootSceneLayout.Build);
         Scenes.Register(nameof(SceneName.Home), HomeSceneLayout.Build);
         Scenes.Register(nameof(SceneName.InGame), InGameSceneLayout.Build);
+        Scenes.Register(nameof(SceneName.Option), OptionSceneLayout.Build);
+        BonusModeSceneLayout.Register();
         NewGameTemplates.Register();
     }
 

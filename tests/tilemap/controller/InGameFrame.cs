@@ -3,7 +3,7 @@ using TileMapGame;
 
 namespace Vorlane.Tests;
 
-/// <summary>The play built in the frame the in-game scene lays out: the pad's layer, the interface's, the stage, the countdown and the conductor.</summary>
+/// <summary>The play built in the frame the in-game scene lays out: the pad's layer, the interface's, the stage, the countdown, the vibration and the conductor.</summary>
 internal static class InGameFrame
 {
     public static (StageController Stage, UIController UI, TimeController Timer, TileMapGameController Controller) Build()
@@ -14,6 +14,7 @@ internal static class InGameFrame
         var stage = StageController.Build(scene, pad);
         var ui = UIController.Build(canvas);
         scene.AddChild(new Node(nameof(TimeController)).With(new TimeController(), out var timer));
+        scene.AddChild(new Node(nameof(NQVibrateManager)).With(new NQVibrateManager()));
         return (stage, ui, timer, TileMapGameController.Build(scene, stage, ui, timer));
     }
 

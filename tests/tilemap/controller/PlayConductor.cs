@@ -60,9 +60,9 @@ public sealed class PlayConductor : IDisposable
     /// <param name="crateScript">The script that the crate runs before its message.</param>
     /// <param name="asScene">Whether the in-game scene itself builds and starts the play, answering its ends.</param>
     /// <param name="save">Makes the game to play, once the player tables are open; a game in memory only, without it.</param>
-    /// <param name="scripts">Further script rows of both rooms.</param>
+    /// <param name="scripts">Further script rows, which both rooms hold as their own.</param>
     public PlayConductor(string itemPanel = "Msg", bool isLocked = false, string trapChance = "0", bool isScanKept = false, int crateScript = 23,
-        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null, ScenarioDTO[]? scripts = null)
+        bool asScene = false, Func<PlayerGameSaveDataDTO>? save = null, IReadOnlyList<ScenarioDTO>? scripts = null)
     {
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
@@ -271,5 +271,5 @@ public sealed class PlayConductor : IDisposable
         return JsonSerializer.SerializeToUtf8Bytes(document);
     }
 
-    private sealed record Room(string ItemPanel, bool IsLocked, string TrapChance, bool IsScanKept, int CrateScript, ScenarioDTO[] Scripts);
+    private sealed record Room(string ItemPanel, bool IsLocked, string TrapChance, bool IsScanKept, int CrateScript, IReadOnlyList<ScenarioDTO> Scripts);
 }

@@ -23,8 +23,8 @@ namespace Vorlane.Tests;
 /// Monster 1 is a chaser, monster 2 a searcher that looks down four cells, monster 3 a second chaser, twice as fast, that
 /// may join a chase. The chasers, and the searcher once it has seen the player, move as the play is made with (by default
 /// they stand). Scripts bring them in: the chaser at a or at s, one searcher at s or two at s and b, the second chaser at
-/// c. Every other script raises a flag, so a test reads off what ran. A play may bring its own layout of the halls, with
-/// the objects where they are.
+/// c. Every other script raises a flag, so a test reads off what ran. A play may bring scripts of its own, and its own
+/// layout of the halls, with the objects where they are.
 /// </summary>
 public sealed class MonsterPlay : IDisposable
 {
@@ -80,12 +80,14 @@ public sealed class MonsterPlay : IDisposable
 
     /// <param name="searcher">The searcher's row; by default one of no known search, so the monster keeps its own move.</param>
     /// <param name="hall">The layout of the halls, eight rows of ten; by default the one drawn above.</param>
+    /// <param name="scripts">Further script rows, which every hall holds as its own.</param>
     public MonsterPlay(
         Level level = Level.Normal,
         string chaserMove = "None",
         EnemySearcherDTO? searcher = null,
         string[]? hall = null,
-        bool isTrapped = false)
+        bool isTrapped = false,
+        IReadOnlyList<ScenarioDTO>? scripts = null)
     {
         _rows = hall ?? Rows;
         _isTrapped = isTrapped;
@@ -104,7 +106,7 @@ public sealed class MonsterPlay : IDisposable
         foreach (var id in new[] { HallA, HallB, HallC })
         {
             PlayField.Ship("AssetBundle", $"Prefabs/Map/{id}.json", map);
-            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id));
+            PlayField.Ship("AssetBundle", $"Json/Map/{id}.json", Document(id, scripts ?? []));
         }
 
         FlagService.I.Clear();
@@ -329,7 +331,7 @@ public sealed class MonsterPlay : IDisposable
         };
     }
 
-    private static byte[] Document(int mapId)
+    private static byte[] Document(int mapId, IReadOnlyList<ScenarioDTO> scripts)
     {
         static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
         var (door, side) = mapId switch
@@ -340,9 +342,9 @@ public sealed class MonsterPlay : IDisposable
         };
         string[] objectHeader = ["obj_type", "obj_id", "before_anim", "after_anim", "before_event_id", "after_event_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
         string[] eventHeader = ["ev_type", "ev_id", "priority", "flag_id", "flag_phase", "flag_cnd", "player_dir", "player_state", "cmd_id", "val01", "val02", "val03", "val04", "val05", "map_id"];
-        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "val04", "map_id"];
+        string[] scriptHeader = ["cmd_id", "cmd", "priority", "val01", "val02", "val03", "val04", "val05", "val06", "val07", "val08", "map_id"];
         object[] Row(int cmdId, string cmd, int priority, params string[] values) =>
-            [cmdId, cmd, priority, .. values.Concat(Enumerable.Repeat("", 4 - values.Length)), mapId];
+            [cmdId, cmd, priority, .. values.Concat(Enumerable.Repeat("", 8 - values.Length)), mapId];
         var chase = ChaseTime.ToString(CultureInfo.InvariantCulture);
         var document = new
         {
@@ -374,6 +376,8 @@ public sealed class MonsterPlay : IDisposable
                     Row(SearcherScript, "Enemy", 1, Id(Searcher), "14", "1", chase),
                     Row(SecondChaserScript, "Enemy", 1, Id(SecondChaser), "13", "3", chase),
                     Row(ChaserAtSScript, "Enemy", 1, Id(Chaser), "14", "1", chase),
+                    .. scripts.Select(row => Row(row.CmdId, row.Cmd, row.Priority,
+                        row.Val01, row.Val02, row.Val03, row.Val04, row.Val05, row.Val06, row.Val07, row.Val08)),
                 ],
             },
         };

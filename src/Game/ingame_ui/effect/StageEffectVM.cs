@@ -65,11 +65,23 @@ public sealed class StageEffectVM : EffectVM
 
     public Color GetFilterColor() => _filter.ColorFilter;
 
-    /// <summary>Moves the mask and filter to a world point.</summary>
+    /// <summary>
+    /// Moves the mask and filter to a world point. The layer rides on the camera, which makes the same move beside it, so
+    /// the world position is tweened, not the local one: a local goal taken at the start would add the camera's travel
+    /// a second time and leave the mask off the view.
+    /// </summary>
     public Routine Move(Vector3 pos, float dur)
     {
-        var local = Node.Parent is { } parent ? parent.WorldToLocal(new Vector2(pos.X, pos.Y)) : new Vector2(pos.X, pos.Y);
-        yield return Node.TweenPosition(local, dur).WaitForCompletion();
+        var node = Node;
+        var goal = new Vector2(pos.X, pos.Y);
+        var tween = Tweens.To(() => node.WorldPosition, value => node.WorldPosition = value, goal, dur).LinkTo(node);
+        yield return tween.WaitForCompletion();
+
+        // The camera may have taken its last step after this tween's: stand on the point it has reached.
+        if (tween.IsComplete)
+        {
+            node.WorldPosition = goal;
+        }
     }
 
     /// <summary>Moves the mask and filter back onto the camera.</summary>

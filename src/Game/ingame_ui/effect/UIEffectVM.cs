@@ -83,7 +83,13 @@ public sealed class UIEffectVM : EffectVM
         sequence.Play();
         _flash = sequence;
         yield return sequence.WaitForCompletion();
-        _flashImg.Node.SetActive(false);
+
+        // A flash that another has cut short leaves the image to that one.
+        if (_flash == sequence)
+        {
+            _flash = null;
+            _flashImg.Node.SetActive(false);
+        }
     }
 
     /// <summary>

@@ -119,7 +119,21 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         popup.Show();
     }
 
-    public void ShowStoryGraphPopup() => NotYet("story graph");
+    /// <summary>Shows how far the save being played has come; the menu stays open under it and does not wait.</summary>
+    public void ShowStoryGraphPopup()
+    {
+        _nativeAd.SetInput(false);
+        if (SaveDataService.I.CurrentPlayingData is not { } save
+            || NQPopupManager.I.Create<StoryGraphPopup>(Popup.StoryGraph) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return;
+        }
+
+        popup.Init(save.SaveId);
+        popup.CloseEvent += () => _nativeAd.SetInput(true);
+        popup.Show();
+    }
 
     /// <summary>
     /// Saves the play into the slot the player picks. The save count shows the new figure as soon as the list has gone; a
@@ -236,19 +250,35 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         popup.Show();
     }
 
-    /// <summary>Opens the skin shop.</summary>
-    public void GoShop() => OpenOverMenu<ShopPopup>(Popup.Shop)?.Show();
+    /// <summary>Opens the skin shop; the badges show what was bought once it has gone.</summary>
+    public void GoShop()
+    {
+        if (CreateBadgedPopup<ShopPopup>(Popup.Shop) is { } popup)
+        {
+            popup.Init();
+            popup.Show();
+        }
+    }
 
-    public void GoGacha() => NotYet("skin lottery");
+    /// <summary>Opens the skin lottery; the badges show what was drawn once it has gone.</summary>
+    public void GoGacha()
+    {
+        if (CreateBadgedPopup<GachaPopup>(Popup.Gacha) is { } popup)
+        {
+            popup.Init();
+            popup.Show();
+        }
+    }
 
     /// <summary>Opens the skin list; a character skin chosen there shows on the player at once.</summary>
     public void GoSkin()
     {
-        if (OpenOverMenu<SkinListPopup>(Popup.SkinList) is not { } popup)
+        if (CreateBadgedPopup<SkinListPopup>(Popup.SkinList) is not { } popup)
         {
             return;
         }
 
+        popup.Init();
         popup.OnChangeCharaSkin = static () => StageController.Existing?.LoadCharaSkin();
         popup.Show();
     }
@@ -283,15 +313,11 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         _nativeAd.Hide();
     }
 
-    private void CloseForUse()
-    {
-        HideToolLisrPopup();
-        Run(Hide());
-    }
-
-    // What the screens over the menu buy, draw or look at changes what the badges count, so the badges are read again
-    // once such a screen has gone, however it was closed.
-    private T? OpenOverMenu<T>(Popup kind) where T : BasePopup
+    /// <summary>
+    /// Makes a popup that changes what the badges count, with the native advertisement's input off until it has gone and
+    /// the badges looked at again then, whether its close button or a tap beside it closed it.
+    /// </summary>
+    private T? CreateBadgedPopup<T>(Popup kind) where T : BasePopup
     {
         _nativeAd.SetInput(false);
         if (NQPopupManager.I.Create<T>(kind) is not { } popup)
@@ -305,12 +331,14 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
             panel._nativeAd.SetInput(true);
             panel.SetBadge();
         });
-        popup.Init();
         return popup;
     }
 
-    private static string Format(string format, int count) => string.Format(CultureInfo.InvariantCulture, format, count);
+    private void CloseForUse()
+    {
+        HideToolLisrPopup();
+        Run(Hide());
+    }
 
-    // These screens come with their own popups; until they are there the buttons stay, and say so in the log.
-    private static void NotYet(string screen) => Log.Info($"The menu's {screen} has no screen to open yet.");
+    private static string Format(string format, int count) => string.Format(CultureInfo.InvariantCulture, format, count);
 }

@@ -57,6 +57,7 @@ public sealed partial class InGameSceneVM : MVVM2.SceneVM<InGameSceneVM, InGameS
         var stage = StageController.Build(Node, _padLayer);
         var ui = UIController.Build(_canvas);
         Node.AddChild(new Node(nameof(TimeController)).With(new TimeController(), out var timer));
+        Node.AddChild(new Node(nameof(NQVibrateManager)).With(new NQVibrateManager()));
         _controller = TileMapGameController.Build(Node, stage, ui, timer);
         yield break;
     }

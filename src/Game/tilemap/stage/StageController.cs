@@ -215,15 +215,10 @@ public sealed partial class StageController : SingletonComponent<StageController
         _map.GetMapObject(target, objId)?.SetSprite(sprite, tex);
     }
 
+    /// <summary>Tints the player or a placed object; monsters and NPCs are not placed objects, so they keep their colour.</summary>
     public Routine ChangeColor(MapObjectType target, int objId, Color col, float dur)
     {
-        MapObject? obj = target switch
-        {
-            MapObjectType.Player => _player,
-            MapObjectType.Enemy => _enemy.EnemyList.GetObj(objId),
-            MapObjectType.NPC => _npc.GetObj(objId),
-            _ => _map.GetMapObject(target, objId),
-        };
+        var obj = target == MapObjectType.Player ? _player : _map.GetMapObject(target, objId);
         if (obj is not null)
         {
             yield return obj.ChangeColor(col, dur);

@@ -1,6 +1,6 @@
 namespace CommandGame;
 
-/// <summary>Vibrates the phone briefly or long; an unknown length does nothing.</summary>
+/// <summary>Vibrates the phone briefly or long, through the scene's vibration manager; an unknown length does nothing.</summary>
 public sealed class VibrateCommand : InstantCommand
 {
     public override CommandType CommandType => CommandType.Vibrate;
@@ -12,7 +12,7 @@ public sealed class VibrateCommand : InstantCommand
         {
             if (NQUtil.TryParse(name, out Vibration.Time time))
             {
-                Vibration.Vibrate(time);
+                NQVibrateManager.Existing?.PlayVibrate(time);
             }
         };
     }
