@@ -101,6 +101,24 @@ public sealed class SoftwareDeviceTests : IDisposable
         Assert.Equal([0xFFFFFFFFu, 0xFFFFFFFFu, 0x000000FFu, 0xFFFFFFFFu], new[] { picture[11, 2], picture[11, 15], picture[11, 30], picture[50, 50] });
     }
 
+    [Fact]
+    public void A_stretched_texture_that_the_clip_cuts_shows_the_texels_of_its_part_inside_without_a_seam()
+    {
+        var image = new Image(2, 1);
+        image[0, 0] = 0xFF0000FF;
+        image[1, 0] = 0x0000FFFF;
+        using var device = new SoftwareDevice(16, 4);
+        device.Clear(Color.Black);
+        device.SetClip(new Rect(4, 0, 8, 4));
+        device.Draw(new Texture(image), Quad(0, 0, 16, 4, Color.White), QuadIndices, BlendMode.Alpha);
+        device.SetClip(null);
+        device.Present();
+
+        var picture = device.Capture();
+        var row = Enumerable.Range(0, 16).Select(x => picture[x, 1] switch { 0xFF0000FF => 'r', 0x0000FFFF => 'b', 0x000000FF => '.', _ => '?' });
+        Assert.Equal("....rrrrbbbb....", string.Concat(row));
+    }
+
     // The renderer's own clipping of a stretched texture that a clip cuts at its top or bottom, as a list cuts its last row,
     // left that texture drawing nothing, or another's pixels, in later pictures.
     [Theory]
