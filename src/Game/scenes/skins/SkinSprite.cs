@@ -28,11 +28,11 @@ public static class SkinSprite
         return GL.LoadSprite(string.Format(CultureInfo.InvariantCulture, format, rarity), ResourceData.UISprite, LoadType.BuildIn);
     }
 
-    /// <summary>Puts the sprite on the picture, or leaves the picture clear without one.</summary>
+    /// <summary>Puts the sprite on the picture; without one the picture is not drawn, since it would draw a white sheet.</summary>
     public static void Show(Picture picture, Sprite? sprite)
     {
         picture.Sprite = sprite;
-        picture.Color = sprite is null ? Color.Clear : Color.White;
+        picture.Enabled = sprite is not null;
     }
 
     /// <summary>Shows the star row of the skin's kind with as many stars as its rarity, and hides the other kind's row.</summary>
