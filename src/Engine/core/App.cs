@@ -15,6 +15,9 @@ public static class App
     {
         ProcessState.Reset();
         ProcessState.Set(host);
+
+        // Made here, on the main thread, as a transfer's thread may be the first to write to the log.
+        ProcessState.Set(new LogHistory());
         ObservableSystem.DefaultTimeProvider = ProcessState.Get<FrameTimers>();
         ObservableSystem.DefaultFrameProvider = ProcessState.Get<FrameStreams>();
         ObservableSystem.RegisterUnhandledExceptionHandler(static exception => Log.Error("A stream's handler failed", exception));

@@ -20,8 +20,8 @@ public static class GameScenes
     }
 
     /// <summary>
-    /// Puts up what lasts the whole run (the global interface, the game root and the content-pack manager) and opens the
-    /// title screen behind the closed fade.
+    /// Puts up what lasts the whole run (the global interface, the game root, the content-pack manager and, in a Debug
+    /// build, the developer's console) and opens the title screen behind the closed fade.
     /// </summary>
     public static void Start()
     {
@@ -36,6 +36,9 @@ public static class GameScenes
             Scenes.Kept.AddChild(NQAssetBundleManager.Build());
         }
 
+#if DEBUG
+        NQDebugMenu.DebugConsole.Install();
+#endif
         Register();
         GS.I.LoadScene(SceneName.Boot, isForce: true);
     }
