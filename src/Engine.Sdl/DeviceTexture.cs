@@ -62,7 +62,10 @@ internal sealed unsafe class DeviceTexture(SdlRenderDevice device, Texture textu
         if (_handle == null || format != _format || texture.Width != _width || texture.Height != _height)
         {
             Free();
-            var access = jpeg is null ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
+            // The software renderer loses a static texture for good when, after an unstretched copy of it, a stretched copy
+            // is cut by the clip ("Parameter 'src' is invalid"): a frame scrolled half out of a list took every frame drawn
+            // from the same picture away. A streaming texture comes through it whole.
+            var access = jpeg is null && !Device.IsSoftware ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
             _handle = SDL_CreateTexture(renderer, format, access, texture.Width, texture.Height);
             if (_handle == null)
             {

@@ -81,6 +81,44 @@ public sealed class SoftwareDeviceTests : IDisposable
         Assert.True(expected == 0 || picture[2, 2] == 0xFFFFFFFF);
     }
 
+    // The software renderer lost a texture for good when it was drawn unstretched and then stretched across the clip's
+    // edge, as a frame's corner and side are when the frame scrolls half out of a list.
+    [Fact]
+    public void A_texture_stretched_across_the_clip_after_an_unstretched_copy_is_still_drawn_afterwards()
+    {
+        var texture = new Texture(new Image(12, 12));
+        texture.Image.Pixels.AsSpan().Fill(0xFF);
+        using var device = new SoftwareDevice(64, 64);
+        device.Clear(Color.Black);
+        device.SetClip(new Rect(0, 0, 64, 20));
+        Vertex[] corner = [.. Quad(10, 0, 14, 4, Color.White, 0, 0, 4 / 12f, 4 / 12f), .. Quad(10, 4, 14, 37, Color.White, 0, 4 / 12f, 4 / 12f, 8 / 12f)];
+        device.Draw(texture, corner, [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], BlendMode.Alpha);
+        device.SetClip(null);
+        device.Draw(texture, Quad(40, 40, 60, 60, Color.White), QuadIndices, BlendMode.Alpha);
+        device.Present();
+
+        var picture = device.Capture();
+        Assert.Equal([0xFFFFFFFFu, 0xFFFFFFFFu, 0x000000FFu, 0xFFFFFFFFu], new[] { picture[11, 2], picture[11, 15], picture[11, 30], picture[50, 50] });
+    }
+
+    [Fact]
+    public void A_stretched_texture_that_the_clip_cuts_shows_the_texels_of_its_part_inside_without_a_seam()
+    {
+        var image = new Image(2, 1);
+        image[0, 0] = 0xFF0000FF;
+        image[1, 0] = 0x0000FFFF;
+        using var device = new SoftwareDevice(16, 4);
+        device.Clear(Color.Black);
+        device.SetClip(new Rect(4, 0, 8, 4));
+        device.Draw(new Texture(image), Quad(0, 0, 16, 4, Color.White), QuadIndices, BlendMode.Alpha);
+        device.SetClip(null);
+        device.Present();
+
+        var picture = device.Capture();
+        var row = Enumerable.Range(0, 16).Select(x => picture[x, 1] switch { 0xFF0000FF => 'r', 0x0000FFFF => 'b', 0x000000FF => '.', _ => '?' });
+        Assert.Equal("....rrrrbbbb....", string.Concat(row));
+    }
+
     // The renderer's own clipping of a stretched texture that a clip cuts at its top or bottom, as a list cuts its last row,
     // left that texture drawing nothing, or another's pixels, in later pictures.
     [Theory]
@@ -238,12 +276,12 @@ public sealed class SoftwareDeviceTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void DrawForgotten(SoftwareDevice device) => Draw(device, new Texture(new Image(1, 1)), 4, 4);
 
-    private static Vertex[] Quad(float x0, float y0, float x1, float y1, Color color) =>
+    private static Vertex[] Quad(float x0, float y0, float x1, float y1, Color color, float u0 = 0, float v0 = 0, float u1 = 1, float v1 = 1) =>
     [
-        new(new Vector2(x0, y0), color, new Vector2(0, 0)),
-        new(new Vector2(x1, y0), color, new Vector2(1, 0)),
-        new(new Vector2(x1, y1), color, new Vector2(1, 1)),
-        new(new Vector2(x0, y1), color, new Vector2(0, 1)),
+        new(new Vector2(x0, y0), color, new Vector2(u0, v0)),
+        new(new Vector2(x1, y0), color, new Vector2(u1, v0)),
+        new(new Vector2(x1, y1), color, new Vector2(u1, v1)),
+        new(new Vector2(x0, y1), color, new Vector2(u0, v1)),
     ];
 
     private sealed class Filled(Color color) : Graphic

@@ -55,6 +55,9 @@ public class BasePopup : BaseAnimator
 
     public string HideStateName { get; set; } = PopupMotion.Hide;
 
+    /// <summary>Whether hiding plays the tap sound; a popup whose own buttons sound their taps leaves it out.</summary>
+    protected virtual bool PlaysHideSound => true;
+
     /// <summary>Raised when the show animation has ended.</summary>
     public Observable<Unit> OnShow => _onShow;
 
@@ -88,7 +91,11 @@ public class BasePopup : BaseAnimator
 
         _isHiding = true;
         _showing?.Stop();
-        GA.I.SE.PlayOneShot(GlobalConst.ResourceData.SeTap, 1, LoadType.BuildIn);
+        if (PlaysHideSound)
+        {
+            GA.I.SE.PlayOneShot(GlobalConst.ResourceData.SeTap, 1, LoadType.BuildIn);
+        }
+
         Run(HideCoroutine(HideCB));
     }
 

@@ -14,6 +14,12 @@ public static partial class Theme
         return card;
     }
 
+    /// <summary>A flat card of a list as tall as given, which takes no tap itself, for one whose own buttons act.</summary>
+    public static Widget Entry(float height, params ReadOnlySpan<Widget> content) =>
+        new Widget("Entry") { Size = new Vector2(0, height) }
+            .With(new Picture { Sprite = Art.Row.Normal.Sprite, Mode = PictureMode.Sliced })
+            .Containing(content);
+
     /// <summary>A square picture at the left edge of a card, in the middle of its height, keeping the sprite's shape.</summary>
     public static Widget CardThumb(out Picture picture, Sprite? sprite = null)
     {
@@ -30,6 +36,75 @@ public static partial class Theme
         var column = Column(lines).Fill(new Insets(left, ThemeSizes.Gap / 2, ThemeSizes.Gap, ThemeSizes.Gap / 2));
         column.Require<StackLayout>().Spacing = 0;
         return column;
+    }
+
+    /// <summary>
+    /// A cell of a grid that acts on a tap: sunk into its panel, slate while pressed. Its parts place themselves on it.
+    /// </summary>
+    public static Widget Tile(out Button button, params ReadOnlySpan<Widget> content)
+    {
+        var picture = new Picture { Mode = PictureMode.Sliced };
+        var tile = new Widget("Tile").With(picture).Containing(content);
+        button = tile.Add(new Button { Picture = picture, Looks = Art.Box });
+        return tile;
+    }
+
+    /// <summary>
+    /// A row of stars side by side in the middle of its width, as many as given, of which a screen shows as many as
+    /// something is rated.
+    /// </summary>
+    public static Widget Stars(out StarRow stars, int count, Color color, float size = ThemeSizes.Star)
+    {
+        var row = new Widget("Stars") { Size = new Vector2(0, size) }
+            .With(new StackLayout(Axis.Horizontal)
+            {
+                Spacing = ThemeSizes.StarGap,
+                ChildAlignment = Alignment.Center,
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+            });
+        var made = new Widget[count];
+        for (var i = 0; i < count; i++)
+        {
+            made[i] = row.AddChild(new Widget("Star" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+            {
+                Size = new Vector2(size),
+            }.With(Star(size, color)));
+        }
+
+        stars = new StarRow(row, made);
+        return row;
+    }
+
+    // Five points about the middle, each between two inner corners, filled from the middle.
+    private static MeshGraphic Star(float size, Color color)
+    {
+        const int points = 5;
+        const float inner = 0.42f;
+        var star = new MeshGraphic { Color = color, RaycastTarget = false };
+        var outer = size / 2;
+        var middle = star.AddVertex(Vector2.Zero, Color.White);
+        var first = -1;
+        var previous = -1;
+        for (var i = 0; i < points * 2; i++)
+        {
+            var angle = MathF.PI / 2 + i * MathF.PI / points;
+            var radius = i % 2 == 0 ? outer : outer * inner;
+            var corner = star.AddVertex(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, Color.White);
+            if (previous >= 0)
+            {
+                star.AddTriangle(middle, previous, corner);
+            }
+            else
+            {
+                first = corner;
+            }
+
+            previous = corner;
+        }
+
+        star.AddTriangle(middle, previous, first);
+        return star;
     }
 
     /// <summary>A small amber mark with a word, such as "クリア" on a finished save, or the dot that asks to be looked at.</summary>

@@ -51,6 +51,30 @@ public static partial class Theme
         return widget;
     }
 
+    /// <summary>
+    /// A tab over a page of a screen, one of a group of which exactly one is on: slate, with an amber bar along its foot
+    /// while it is on.
+    /// </summary>
+    /// <param name="label">The tab's text, whose colour is left to the screen that says which tab shows.</param>
+    public static Widget Tab(out Toggle toggle, out Label label, string text, ToggleGroup group)
+    {
+        var face = new Picture { Mode = PictureMode.Sliced };
+        var bar = new Picture { Color = ThemePalette.Amber, RaycastTarget = false };
+        label = new Label { Text = text, FontSize = ThemeSizes.ButtonText, Align = TextAlign.Center, Wrap = false, RaycastTarget = false };
+
+        // The text sits one level deeper than a button's, where the toggle's looks do not reach it.
+        var caption = new Widget("Caption").Fill(Insets.Symmetric(ThemeSizes.Padding, 0))
+            .Containing(new Widget("Text").Fill().With(label));
+        var foot = new Widget("Bar") { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0) };
+        foot.Size = new Vector2(-2 * ThemeSizes.Frame, ThemeSizes.TabBar);
+        foot.Position = new Vector2(0, ThemeSizes.Frame);
+        var widget = new Widget("Tab") { Size = new Vector2(0, ThemeSizes.ControlHeight) }
+            .With(face)
+            .Containing(caption, foot.With(bar));
+        toggle = widget.Add(new Toggle { Picture = face, Checkmark = bar, Looks = Art.Secondary, Group = group });
+        return widget;
+    }
+
     /// <summary>A track with a teal fill up to an amber handle.</summary>
     public static Widget Slider(out Slider slider)
     {

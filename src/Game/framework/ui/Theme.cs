@@ -14,6 +14,9 @@ public static partial class Theme
 {
     private static ThemeArt Art => ThemeArt.Current;
 
+    /// <summary>The looks of the main action, for a button that becomes one only for some of what it acts on.</summary>
+    public static Looks PrimaryLooks => Art.Primary;
+
     /// <summary>
     /// A dialog: a framed panel in the middle of a shade that covers the layer and takes every tap outside the panel, so
     /// that nothing beneath can be reached while it is open.

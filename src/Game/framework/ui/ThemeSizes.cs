@@ -39,6 +39,14 @@ public static class ThemeSizes
     /// <summary>Between a toggle's box and its check mark.</summary>
     public const float CheckInset = 9;
 
+    /// <summary>The bar that marks the tab that is on.</summary>
+    public const float TabBar = 6;
+
+    /// <summary>A star of a skin's rarity, and the room between two.</summary>
+    public const float Star = 22;
+
+    public const float StarGap = 2;
+
     public const float SliderHeight = 56;
 
     public const float TrackHeight = 14;

@@ -250,9 +250,17 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         popup.Show();
     }
 
-    public void GoShop() => NotYet("skin shop");
+    /// <summary>Opens the skin shop; the badges show what was bought once it has gone.</summary>
+    public void GoShop()
+    {
+        if (CreateBadgedPopup<ShopPopup>(Popup.Shop) is { } popup)
+        {
+            popup.Init();
+            popup.Show();
+        }
+    }
 
-    /// <summary>Opens the skin lottery; the badges show what was drawn once it closes.</summary>
+    /// <summary>Opens the skin lottery; the badges show what was drawn once it has gone.</summary>
     public void GoGacha()
     {
         if (CreateBadgedPopup<GachaPopup>(Popup.Gacha) is { } popup)
@@ -262,7 +270,18 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         }
     }
 
-    public void GoSkin() => NotYet("skin list");
+    /// <summary>Opens the skin list; a character skin chosen there shows on the player at once.</summary>
+    public void GoSkin()
+    {
+        if (CreateBadgedPopup<SkinListPopup>(Popup.SkinList) is not { } popup)
+        {
+            return;
+        }
+
+        popup.Init();
+        popup.OnChangeCharaSkin = static () => StageController.Existing?.LoadCharaSkin();
+        popup.Show();
+    }
 
     protected override void Bind()
     {
@@ -296,7 +315,7 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
 
     /// <summary>
     /// Makes a popup that changes what the badges count, with the native advertisement's input off until it has gone and
-    /// the badges looked at again when it closes.
+    /// the badges looked at again then, whether its close button or a tap beside it closed it.
     /// </summary>
     private T? CreateBadgedPopup<T>(Popup kind) where T : BasePopup
     {
@@ -307,8 +326,11 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
             return null;
         }
 
-        popup.OnHide.Subscribe(this, static (_, panel) => panel._nativeAd.SetInput(true));
-        popup.CloseEvent += SetBadge;
+        popup.OnHide.Subscribe(this, static (_, panel) =>
+        {
+            panel._nativeAd.SetInput(true);
+            panel.SetBadge();
+        });
         return popup;
     }
 
@@ -319,7 +341,4 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
     }
 
     private static string Format(string format, int count) => string.Format(CultureInfo.InvariantCulture, format, count);
-
-    // These screens come with their own popups; until they are there the buttons stay, and say so in the log.
-    private static void NotYet(string screen) => Log.Info($"The menu's {screen} has no screen to open yet.");
 }

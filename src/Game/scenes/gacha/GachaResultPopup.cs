@@ -10,8 +10,6 @@ namespace Tamsel;
 /// </summary>
 public sealed class GachaResultPopup : BasePopup
 {
-    public const string StarSheet = "Sprites/UI/ui_bule";
-    public const string StarSprite = "EnemyStar{0}";
     public const string SkinSetFormat = "{0}を設定しました。";
 
     /// <summary>A share is under way; a second tap meanwhile opens nothing more.</summary>
@@ -42,12 +40,10 @@ public sealed class GachaResultPopup : BasePopup
     }
 
     /// <summary>The skin's thumbnail from the content packs.</summary>
-    public void SetThumb(string name) =>
-        Show(_skinImg, GL.LoadSprite(string.Format(CultureInfo.InvariantCulture, GlobalConst.ResourceData.Sprite.EnemySkin, name), LoadType.AssetBundle));
+    public void SetThumb(string name) => SkinSprite.Show(_skinImg, SkinSprite.Thumb(SkinType.Enemy, name));
 
     /// <summary>The strip of as many stars as the rarity, from the built-in sheet.</summary>
-    public void SetRarity(int rarity) =>
-        Show(_rarityImg, GL.LoadSprite(string.Format(CultureInfo.InvariantCulture, StarSprite, rarity), StarSheet, LoadType.BuildIn));
+    public void SetRarity(int rarity) => SkinSprite.Show(_rarityImg, SkinSprite.StarStrip(SkinType.Enemy, rarity));
 
     /// <summary>
     /// Offers a picture of the screen to share. The mark stays until the reward has really been taken: a share given up, or
@@ -77,12 +73,5 @@ public sealed class GachaResultPopup : BasePopup
             popup.Init("", string.Format(CultureInfo.InvariantCulture, SkinSetFormat, dto.Name));
             popup.Show();
         }
-    }
-
-    // A picture without its sprite would draw a white sheet.
-    private static void Show(Picture picture, Sprite? sprite)
-    {
-        picture.Sprite = sprite;
-        picture.Enabled = sprite is not null;
     }
 }

@@ -93,7 +93,8 @@ public sealed partial class HomeSceneVM
         _storyMapBadge.Enabled = false;
     }
 
-    // The shop and the lottery change what the badges count, so the badges are looked at again when they close.
+    // The shop and the lottery change what the badges count, so the badges are looked at again once they have gone,
+    // whether by their close button or by a tap beside them.
     private void ShowBadgedPopup(Popup kind)
     {
         if (NQGlobalUI.I.Popup.Create<BasePopup>(kind) is not { } popup)
@@ -101,7 +102,7 @@ public sealed partial class HomeSceneVM
             return;
         }
 
-        popup.CloseEvent += SetBadge;
+        popup.OnHide.Subscribe(this, static (_, home) => home.SetBadge());
         popup.Init();
         popup.Show();
     }

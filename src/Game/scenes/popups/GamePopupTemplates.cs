@@ -33,5 +33,8 @@ public static class GamePopupTemplates
         Resources.Register(Tamsel.LevelChangeAppealPopupTemplate.Path, Tamsel.LevelChangeAppealPopupTemplate.Build);
         Resources.Register(Tamsel.GachaPopupTemplate.Path, Tamsel.GachaPopupTemplate.Build);
         Resources.Register(Tamsel.GachaResultPopupTemplate.Path, Tamsel.GachaResultPopupTemplate.Build);
+        Resources.Register(Tamsel.ShopPopupTemplate.Path, Tamsel.ShopPopupTemplate.Build);
+        Resources.Register(Tamsel.SkinListPopupTemplate.Path, Tamsel.SkinListPopupTemplate.Build);
+        Resources.Register(Tamsel.SkinDetailPopupTemplate.Path, Tamsel.SkinDetailPopupTemplate.Build);
     }
 }
