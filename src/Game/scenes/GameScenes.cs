@@ -16,11 +16,18 @@ public static class GameScenes
         NewGameTemplates.Register();
     }
 
-    /// <summary>
-    /// Puts up what lasts the whole run (the global interface, the game root and the content-pack manager) and opens the
-    /// title screen behind the closed fade.
-    /// </summary>
+    /// <summary>Puts up what lasts the whole run and opens the title screen behind the closed fade.</summary>
     public static void Start()
+    {
+        Prepare();
+        GS.I.LoadScene(SceneName.Boot, isForce: true);
+    }
+
+    /// <summary>
+    /// Puts up what lasts the whole run (the global interface, the game root, the content-pack manager, and in a
+    /// developer build the debug menu) and registers the scenes, without opening one.
+    /// </summary>
+    public static void Prepare()
     {
         NQGlobalUI.Create();
         if (GM.Existing is null)
@@ -34,6 +41,8 @@ public static class GameScenes
         }
 
         Register();
-        GS.I.LoadScene(SceneName.Boot, isForce: true);
+#if DEBUG
+        NQDebugMenu.NQDebugMenuPresenter.Place();
+#endif
     }
 }
