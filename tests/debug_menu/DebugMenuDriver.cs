@@ -34,39 +34,39 @@ public sealed class DebugMenuDriver(GameHost game)
         return list;
     }
 
-    public void Tap(string title)
-    {
-        game.App.TapOn(Button(Row<Item>(title)._btn!));
-        game.App.Step();
-    }
+    public void Tap(string title) => TapOn(Button(Row<Item>(title)._btn!));
 
     /// <summary>Types the number into the row's field and taps its button.</summary>
     public void Enter(string title, string number)
     {
         var row = Row<InputFieldItem>(title);
-        game.App.TapOn(row._input.Widget);
+        TapOn(row._input.Widget);
+        row._input.Text = "";
         game.Type(number);
-        game.App.TapOn(Button(row._btn!));
-        game.App.Step();
+        TapOn(Button(row._btn!));
     }
 
     public void Step(string title, bool plus)
     {
         var row = Row<ChangeValueItem>(title);
-        game.App.TapOn(Button(plus ? row._plus : row._minus));
-        game.App.Step();
+        TapOn(Button(plus ? row._plus : row._minus));
     }
 
-    public void Switch(string title)
-    {
-        game.App.TapOn(Row<ToggleItem>(title)._toggle.Widget);
-        game.App.Step();
-    }
+    public void Switch(string title) => TapOn(Row<ToggleItem>(title)._toggle.Widget);
 
-    public void Close()
+    public void Close() => TapOn(Button(OpenList!._closeBtn));
+
+    /// <summary>The list's title and every row's title fit their places at a readable size, scrolled into view or not.</summary>
+    public static void AssertRowsFit()
     {
-        game.App.TapOn(Button(OpenList!._closeBtn));
-        game.App.Step();
+        Layout.Update();
+        var list = OpenList!;
+        foreach (var label in list.Items.Select(static item => item._title).Append(list._title))
+        {
+            var (needs, has) = (label.Layout.Size, label.Widget.Rect.Size);
+            Assert.True(needs.X <= has.X + 0.5f && needs.Y <= has.Y + 0.5f, $"'{label.Text}' needs {needs} but has {has}");
+            Assert.True(label.FontSize >= 24, $"'{label.Text}' is set at {label.FontSize}");
+        }
     }
 
     public static T Row<T>(string title) where T : Item =>
@@ -74,4 +74,19 @@ public sealed class DebugMenuDriver(GameHost game)
         ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} '{title}' in [{string.Join(", ", Rows)}].");
 
     private static Widget Button(BaseButton button) => (Widget)button.Node;
+
+    /// <summary>Scrolls the list until the part can be reached, as a drag would, and taps it.</summary>
+    private void TapOn(Widget part)
+    {
+        Layout.Update();
+        var scroll = OpenList!._scroll;
+        for (var step = 10; step >= 0 && !EventSystem.IsReachable(part); step--)
+        {
+            scroll.NormalizedPosition = new Vector2(0, step / 10f);
+            Layout.Update();
+        }
+
+        game.App.TapOn(part);
+        game.App.Step();
+    }
 }

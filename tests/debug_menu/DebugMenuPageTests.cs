@@ -45,6 +45,18 @@ public sealed class DebugMenuPageTests : IDisposable
         Assert.Empty(DebugMenuDriver.Rows);
     }
 
+    [Fact]
+    public void The_player_page_adds_to_the_balance_it_shows_and_clears_a_boss_battle()
+    {
+        _menu.OpenPage("プレイヤー");
+        _menu.Enter("コインを追加する", "500");
+        _menu.Enter("ボス戦をクリアする", "1");
+
+        Assert.Equal(500, CoinService.I.Coin.CurrentValue);
+        Assert.Contains("コイン所持数: 500", DebugMenuDriver.Rows);
+        Assert.True(BossBattleService.I.IsClear(1));
+    }
+
     private void Picture(string name)
     {
         _game.TakePicture(name);
