@@ -31,16 +31,19 @@ public sealed class MapLauncherTests
         game.TakePicture("debug/launched.png");
     }
 
-    [Fact]
-    public void An_unknown_map_is_refused_on_screen_and_in_the_log_and_the_title_follows()
+    [Theory]
+    [InlineData(99999, 1, "マップ99999はマップの表にありません。", "there is no map 99999 in the map table")]
+    [InlineData(10010, 9, "第9部の第1章は始められません。", "no new game starts in part 9, chapter 1")]
+    public void A_launch_that_the_masters_do_not_know_is_refused_on_screen_and_in_the_log_and_the_title_follows(
+        int mapId, int partId, string message, string logged)
     {
-        using var game = GameHost.Launch(new MapLaunch(99999));
+        using var game = GameHost.Launch(new MapLaunch(mapId, partId));
 
         game.WaitUntil(() => game.CanTap(WorkspaceMap.RefusalYes), frames: 1800);
-        Assert.Equal("マップ99999はマップの表にありません。", game.ReadMessage());
-        game.App.ExpectError("there is no map 99999 in the map table");
+        Assert.Equal(message, game.ReadMessage());
+        game.App.ExpectError(logged);
         game.App.StepSeconds(0.5f);
-        game.TakePicture("debug/unknown-map.png");
+        game.TakePicture($"debug/refused-{mapId}-{partId}.png");
 
         game.Tap(WorkspaceMap.RefusalYes);
         game.WaitUntil(GameHost.TitleStarted);
