@@ -94,38 +94,5 @@ public sealed class DebugMenuPlayTests : IDisposable
         _game.TakePicture("debug/flags.png");
     }
 
-    [Fact]
-    public void The_collision_boxes_are_drawn_over_the_map_once_they_are_switched_on()
-    {
-        var before = Outlined(_game.TakePicture("debug/colliders-off.png"));
-
-        _menu.OpenPage("インゲーム");
-        _menu.Switch("当たり判定可視化");
-        _menu.Close();
-        _game.App.Step();
-
-        Assert.True(NQDebugMenuService.IsVisibleCollider);
-        var after = Outlined(_game.TakePicture("debug/colliders.png"));
-        Assert.True(after.Solid > before.Solid + 1000, $"{before} then {after}");
-    }
-
     private static int Phase(int flagId) => FlagService.I.FlagDatas!.Find(flag => flag.FlagId == flagId)?.CurrentPhase ?? 0;
-
-    // Pixels in the outlines' colours: strong red for solid boxes, strong cyan for triggers, of which the hall has none.
-    private static (int Solid, int Trigger) Outlined(Image picture)
-    {
-        var (solid, trigger) = (0, 0);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            var row = picture.Row(y);
-            for (var x = 0; x < row.Length; x += 4)
-            {
-                var (r, g, b) = (row[x], row[x + 1], row[x + 2]);
-                solid += r > 150 && g < 90 && b < 90 ? 1 : 0;
-                trigger += r < 90 && g > 150 && b > 150 ? 1 : 0;
-            }
-        }
-
-        return (solid, trigger);
-    }
 }

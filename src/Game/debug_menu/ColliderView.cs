@@ -13,6 +13,10 @@ public sealed class ColliderView : WorldRenderer
     private const float Line = 2;
 
     private static readonly Rect Everywhere = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
+    // Its lower corner above its upper one, so that it meets no view; an empty rectangle at the origin meets any view
+    // around the origin.
+    private static readonly Rect Nowhere = new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
     private static readonly Color Solid = new(1, 0.25f, 0.25f, 0.9f);
     private static readonly Color Trigger = new(0.25f, 1, 1, 0.9f);
 
@@ -20,7 +24,7 @@ public sealed class ColliderView : WorldRenderer
 
     public ColliderView() => SortingLayer = int.MaxValue;
 
-    public override Rect Bounds => NQDebugMenuService.IsVisibleCollider ? Everywhere : default;
+    public override Rect Bounds => NQDebugMenuService.IsVisibleCollider ? Everywhere : Nowhere;
 
     protected override void Paint(Painter painter, in WorldView view)
     {
