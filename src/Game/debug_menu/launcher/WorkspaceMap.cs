@@ -50,7 +50,8 @@ public sealed class WorkspaceMap : Component
             NQGlobalUI.I.Error.ShowError(GlobalErrorCode.Home_MasterDL);
         });
 
-        // The forced-update panel stays, as it does on the title.
+        // The forced-update panel stays, as it does on the title. The terms of service are the player's to accept there;
+        // a developer's launch passes them by.
         if (GM.M.IsForceUpdate)
         {
             yield break;
