@@ -17,6 +17,7 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
     private const int PresentsBetweenSweeps = 300;
 
     private readonly List<DeviceTexture> _textures = [];
+    private readonly ClippedGeometry _clipped = new();
 
     // Plain colour is drawn through one white pixel: the software renderer blends only textured shapes by their mode.
     private readonly Texture _white = new(new Image(1, 1, [255, 255, 255, 255]), name: "white");
@@ -26,6 +27,9 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
     private bool _mustDraw = true;
     private int _presentsSinceSweep;
     private bool _hasReportedDrawFailure;
+
+    // The clip of the picture being drawn, which shapes are cut to before the renderer sees them.
+    private Rect? _replayClip;
 
     static SdlRenderDevice()
     {
@@ -190,12 +194,14 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
             {
                 case FrameRecording.CommandKind.Clear:
                     // Clearing ignores the clip rectangle.
+                    _replayClip = null;
                     SDL_SetRenderClipRect(Renderer, null);
                     SDL_SetRenderDrawColorFloat(Renderer, command.Color.R, command.Color.G, command.Color.B, command.Color.A);
                     SDL_RenderClear(Renderer);
                     break;
                 case FrameRecording.CommandKind.Clip:
                     var clip = new SDL_Rect { x = command.Clip.X, y = command.Clip.Y, w = command.Clip.Width, h = command.Clip.Height };
+                    _replayClip = command.IsClipped ? new Rect(clip.x, clip.y, clip.w, clip.h) : null;
                     SDL_SetRenderClipRect(Renderer, command.IsClipped ? &clip : null);
                     break;
                 case FrameRecording.CommandKind.Draw:
@@ -211,6 +217,16 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
         if (handle == null)
         {
             return;
+        }
+
+        if (_replayClip is { } cut && _clipped.Cut(vertices, indices, cut))
+        {
+            vertices = _clipped.Vertices;
+            indices = _clipped.Indices;
+            if (indices.IsEmpty)
+            {
+                return;
+            }
         }
 
         SDL_SetTextureBlendMode(handle, command.Blend switch

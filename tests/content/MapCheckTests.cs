@@ -32,6 +32,8 @@ public sealed class MapCheckTests : IDisposable
     [InlineData(MapFixture.Events, "None,None,5,", "None,None,6,", "maps/90001/map_event.csv:2: cmd_id 6 is no script of map 90001")]
     [InlineData(MapFixture.Events, "equal,None,", "equal,0,", "maps/90001/map_event.csv:2: player_dir '0' names no facing: Up, Down, Left, Right, or None for any")]
     [InlineData(MapFixture.Events, "1,Item,1,1,1001,", "1,Item,1,1,4242,", "maps/90001/map_event.csv:2: flag_id names the flag 4242, which has no row in flag")]
+    [InlineData("master/ingame/story_map_second.csv", "part_id,column\n", "part_id,column\n9001,9001,1,0,峠,4242,1,1,0\n",
+        "master/ingame/story_map_second.csv:2: flag_id names the flag 4242, which has no row in flag")]
     [InlineData(MapFixture.Script, "5,Panel,", "5,panel,", "maps/90001/scenario.csv:2: cmd 'panel' names no command: keywords keep their letter case, Panel")]
     [InlineData(MapFixture.Script, "5,Panel,", "5,Show,", "maps/90001/scenario.csv:2: cmd 'Show' names no command; the script would stop here")]
     [InlineData(MapFixture.Script, "Next,2,1001,", "Next,2,4242,", "maps/90001/scenario.csv:3: val01 names the flag 4242, which has no row in flag")]
@@ -43,6 +45,13 @@ public sealed class MapCheckTests : IDisposable
     [InlineData("master/outgame/chapter.csv", ",1,none,none,", ",0,none,none,", "master/outgame/chapter.csv:2: speed_rate is 0; it must be above 0")]
     [InlineData("master/ingame/tool.csv", ",1,1,001", ",1,0,001", "master/ingame/tool.csv:2: max_count is 0; it must be above 0")]
     [InlineData("master/outgame/parameter.csv", "ingame_player_carry_rate,0.6", "ingame_player_carry_rate,-0.6", "master/outgame/parameter.csv:50: ingame_player_carry_rate is -0.6; it must be above 0")]
+    [InlineData("master/outgame/bonus_boss.csv", ",0,1,100,", ",0,9,100,", "master/outgame/bonus_boss.csv:2: boss_battle_id 9 has no row in boss_battle")]
+    [InlineData("master/outgame/parameter.csv", "outgame_bonus_mode_part_id,10", "outgame_bonus_mode_part_id,11",
+        "master/outgame/parameter.csv:74: outgame_bonus_mode_part_id 11 has no row in part")]
+    [InlineData("master/outgame/parameter.csv", "outgame_bonus_mode_chapter_id,1001", "outgame_bonus_mode_chapter_id,1009",
+        "master/outgame/parameter.csv:75: outgame_bonus_mode_chapter_id 1009 has no row in chapter")]
+    [InlineData("master/outgame/parameter.csv", "outgame_bonus_mode_chapter_id,1001", "outgame_bonus_mode_chapter_id,1",
+        "master/outgame/parameter.csv:75: outgame_bonus_mode_chapter_id 1 is a chapter of part 1, not of the bonus part 10")]
     [InlineData(MapFixture.Room, "{\"name\":\"SpawnY\"", "{\"name\":\"SpawnX\",\"type\":\"float\",\"value\":-2},{\"name\":\"SpawnY\"",
         "maps/90001/90001.tmj:1: the ExitObject 1 puts an arriving player on column 0, row 1 from the top, which is no free cell")]
     [InlineData(MapFixture.Room, "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":-1", "\"name\":\"SpawnY\",\"type\":\"float\",\"value\":1",

@@ -19,6 +19,13 @@ public sealed class MapFixture : IDisposable
 
         // These rooms are downloaded, so their tileset picture comes from the packs.
         _folder.CopyIn(Repository.PathOf("content/buildin/Sprites/Map"), "packs/Sprites/Map");
+
+        // The shipped rooms' puzzles, whose templates and pictures are downloaded.
+        foreach (var puzzles in new[] { "packs/Prefabs/Question", "packs/Sprites/Question" })
+        {
+            _folder.CopyIn(Repository.PathOf($"content/{puzzles}"), puzzles);
+        }
+
         Append("master/ingame/map.csv", "90001,90001,9000,掲示板の部屋,none,0,0,0,0,none\n90002,90002,9000,奥の部屋,none,0,0,0,0,none\n");
         Append("master/ingame/text.csv", "90001,90001,0,0,掲示板に貼り紙がある。\n");
         Write(Room, MapJson(exitId: 1, withNotice: true));

@@ -1,3 +1,5 @@
+using NQDebugMenu;
+
 namespace Vorlane.Tests;
 
 /// <summary>The debug menu's corner button, its page list and every page, outside play.</summary>
@@ -16,7 +18,7 @@ public sealed class DebugMenuPageTests : IDisposable
     public void The_corner_button_lists_the_pages_and_each_opens_in_place_of_the_list()
     {
         _menu.OpenMenu();
-        Assert.Equal(PageTitles, DebugMenuDriver.Rows);
+        Assert.Equal([.. PageTitles, NQDebugMenuPresenter.ConsoleTitle], DebugMenuDriver.Rows);
         Picture("debug/pages.png");
         _menu.Close();
 
@@ -32,6 +34,12 @@ public sealed class DebugMenuPageTests : IDisposable
         _menu.OpenPage("時刻設定");
         _menu.Follow("手動設定");
         Picture("debug/page-manual-time.png");
+        _menu.Close();
+
+        _menu.OpenMenu();
+        _menu.Tap(NQDebugMenuPresenter.ConsoleTitle);
+        Assert.Null(DebugMenuDriver.OpenList);
+        Assert.True(DebugConsole.I.IsOpen);
     }
 
     [Fact]

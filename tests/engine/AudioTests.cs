@@ -177,16 +177,7 @@ public sealed class AudioTests : IDisposable
         Play(AudioClip.FromSamples("short", 1, 48000, AudioFixtures.Constant(0.1f, 100)));
         Pump(10);
 
-        // The runtime may allocate once while it recompiles a hot method; an allocation of the mixer's shows in every window.
-        var fewest = long.MaxValue;
-        for (var window = 0; window < 3; window++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Pump(200);
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, fewest);
+        Assert.Equal(0, Allocations.Fewest(() => Pump(200)));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

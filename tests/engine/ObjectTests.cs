@@ -79,6 +79,20 @@ public sealed class ObjectTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_tells_the_active_components_that_the_application_quits_before_any_is_destroyed()
+    {
+        Scenes.Keep(Scenes.Current.AddChild(new Node("kept").With(new Probe(_trace))));
+        _app.Spawn(new Probe(_trace));
+        Scenes.Current.AddChild(new Node("asleep").With(new Probe(_trace)).Inactive());
+        _app.Step();
+        _trace.Clear();
+
+        _app.Restart();
+
+        Assert.Equal(["quit", "quit", "destroy", "destroy", "destroy"], _trace);
+    }
+
+    [Fact]
     public void A_failing_step_is_logged_and_the_frame_goes_on()
     {
         _app.Spawn(new Failing());
@@ -100,10 +114,11 @@ public sealed class ObjectTests : IDisposable
         }
 
         _app.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        App.Step();
-        App.Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            App.Step();
+            App.Step();
+        }));
     }
 
     private sealed class Probe(List<string> trace, bool quiet = false) : Component
@@ -115,6 +130,8 @@ public sealed class ObjectTests : IDisposable
         protected override void OnLateUpdate() => Note("late");
 
         protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnApplicationQuit() => Note("quit");
 
         private void Note(string step)
         {

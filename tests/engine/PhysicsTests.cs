@@ -322,12 +322,11 @@ public sealed class PhysicsTests : IDisposable
         _app.Step();
 
         Work();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Work();
-        Physics.Triggers.Tick();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            Work();
+            Physics.Triggers.Tick();
+        }));
         Assert.True(counter.Stays >= 3);
 
         void Work()

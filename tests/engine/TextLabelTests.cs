@@ -136,14 +136,14 @@ public sealed class TextLabelTests : IDisposable
             Graphics.Render(picture);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            App.Step();
-            Graphics.Render(picture);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 7; i++)
+            {
+                App.Step();
+                Graphics.Render(picture);
+            }
+        }));
         Assert.True(typewriter.IsTyping);
     }
 

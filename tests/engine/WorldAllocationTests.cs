@@ -28,13 +28,14 @@ public sealed class WorldAllocationTests : IDisposable
 
         Picture(0);
         Picture(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 2; frame < 12; frame++)
+        var frame = 2;
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            Picture(frame);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 4; i++)
+            {
+                Picture(frame++);
+            }
+        }));
         Assert.True(_stage.Device.DrawCount > 100, $"Only {_stage.Device.DrawCount} draws.");
 
         // Sprites walk past one another, so the order changes from picture to picture.

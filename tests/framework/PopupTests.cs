@@ -164,7 +164,8 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void A_kind_without_a_template_gives_no_popup_and_shows_the_resource_error()
     {
-        Assert.Null(Popups.Create<BasePopup>(Popup.Gacha));
+        // No kind of the game is sure to stay without its template, so the kind is one the game does not have.
+        Assert.Null(Popups.Create<BasePopup>((Popup)99));
 
         Assert.Equal(0, Popups.PopupCount);
         Assert.True(_ui.Error.IsShowing);

@@ -5,6 +5,9 @@ namespace Vorlane.Tests;
 /// <summary>Plays the shipped game by input, as the roads do: a new game under a typed name, steps, reading and waiting.</summary>
 public sealed class RoadPlayer(GameHost game)
 {
+    /// <summary>Where the opening and the first chase leave the story: the key taken, the office read, the staff quarters open.</summary>
+    public static readonly (int, int)[] AfterTheFirstChase = [(1002, 2), (1003, 1), (1005, 1), (1006, 2)];
+
     public static TileMapGameController Play => TileMapGameController.I;
 
     public static Vector3 Position => Play.PlayData.Position;
@@ -97,6 +100,105 @@ public sealed class RoadPlayer(GameHost game)
         game.Tap(answer);
     }
 
+    /// <summary>Reads the panels that come before a puzzle by pressing Space, until the puzzle shows and takes taps.</summary>
+    public QuestionPopup ReadUntilPuzzle()
+    {
+        for (var page = 0; !MenuFixture.IsOpen<QuestionPopup>(); page++)
+        {
+            Assert.True(page < 20, "the puzzle never opened");
+            for (var frame = 0; frame < 60 && !MenuFixture.IsOpen<QuestionPopup>(); frame++)
+            {
+                game.App.Step();
+            }
+
+            if (!MenuFixture.IsOpen<QuestionPopup>())
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        var puzzle = MenuFixture.Open<QuestionPopup>();
+        WaitUntilShown(puzzle);
+        return puzzle;
+    }
+
+    /// <summary>Taps the control of that name on the open puzzle, as many times as asked.</summary>
+    public void TapControl(QuestionPopup puzzle, string name, int times = 1)
+    {
+        var control = (Widget)(puzzle.Node.Find(name) ?? throw new Xunit.Sdk.XunitException($"The puzzle has no control '{name}'."));
+        for (var i = 0; i < times; i++)
+        {
+            TapWhenReachable(control);
+            game.App.Step();
+        }
+    }
+
+    /// <summary>Types into the open puzzle's field and presses its answer button.</summary>
+    public void TypeAnswer(QuestionPopup puzzle, string typed, string button)
+    {
+        TapWhenReachable(puzzle.Node.GetBelow<TextField>().Single().Widget);
+        game.Type(typed);
+        game.Tap(button);
+        game.App.Step();
+    }
+
+    /// <summary>From the menu's item list, opens the detail of the item of that name.</summary>
+    public ToolDetailPopup OpenItem(string name)
+    {
+        var ui = UIController.I;
+        game.App.TapOn((Widget)ui.Footer.MenuBtn.Node);
+        game.WaitUntil(() => ui._menu!.Panel is { } panel && panel.Node.ActiveSelf && ui.IsFooterOpen);
+        TapWhenReachable((Widget)ui._menu!.Panel!._toolListBtn.Node);
+        game.WaitUntil(MenuFixture.IsOpen<ToolListPopup>);
+        var list = MenuFixture.Open<ToolListPopup>();
+        WaitUntilShown(list);
+        TapWhenReachable((Widget)list.Node.GetBelow<ToolListCellView>().Single(cell => cell.Node.IsActive && cell._btn.Text!.Text == name)._btn.Node);
+        game.WaitUntil(MenuFixture.IsOpen<ToolDetailPopup>);
+        var detail = MenuFixture.Open<ToolDetailPopup>();
+        WaitUntilShown(detail);
+        return detail;
+    }
+
+    /// <summary>Taps one of the touch areas over an open item's picture, numbered 1 to 9 row by row from the top left.</summary>
+    public void TapArea(ToolDetailPopup detail, int number)
+    {
+        TapWhenReachable((Widget)detail._btns[number - 1]!.Node);
+        game.App.Step();
+    }
+
+    /// <summary>Uses an open item's detail where the player stands, and waits until the menu has closed.</summary>
+    public void Use(ToolDetailPopup detail)
+    {
+        TapWhenReachable((Widget)detail._yesBtn!.Node);
+        game.WaitUntil(() => !UIController.I.IsFooterOpen || !IsPlaying);
+    }
+
+    /// <summary>How many of a tool the player holds.</summary>
+    public static int Held(int toolId) => ToolService.I.ToolDatas?.Find(tool => tool.ToolId == toolId) is { IsOwn: true } tool ? tool.Count : 0;
+
+    /// <summary>The text of the message, flavour or story panel that shows, "" when none.</summary>
+    public static string Reading() =>
+        Play.Model is not { } model ? ""
+        : model.MsgPanel.Desc.CurrentValue is { Length: > 0 } message ? message
+        : model.FlavorPanel.Desc.CurrentValue is { Length: > 0 } flavour ? flavour
+        : string.Concat(model.StoryPanel.Desc);
+
+    /// <summary>Waits until a panel shows, and answers its text.</summary>
+    public string WaitForReading()
+    {
+        game.WaitUntil(() => Reading().Length > 0, frames: 300);
+        return Reading();
+    }
+
+    // A popup takes taps from the moment it is made; it shows whole only once it has faded in.
+    private void WaitUntilShown(BasePopup popup) => game.WaitUntil(() => popup.Node.Require<CanvasGroup>().Alpha >= 1);
+
+    private void TapWhenReachable(Widget widget)
+    {
+        game.WaitUntil(() => EventSystem.IsReachable(widget));
+        game.App.TapOn(widget);
+    }
+
     /// <summary>Short presses, one cell each.</summary>
     public void Walk(Key key, int cells)
     {
@@ -112,8 +214,16 @@ public sealed class RoadPlayer(GameHost game)
     /// <summary>Turns towards what is ahead, which blocks the step, and touches it.</summary>
     public void Touch(Key facing)
     {
+        Face(facing);
+        game.Press(Key.Space);
+    }
+
+    /// <summary>Turns towards what is ahead, which blocks the step.</summary>
+    public void Face(Key facing)
+    {
+        var from = Position;
         game.Press(facing);
         game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
-        game.Press(Key.Space);
+        Assert.Equal(from, Position);
     }
 }

@@ -7,8 +7,7 @@ namespace Vorlane.Tests;
 /// <summary>The shipped station's later rooms, each entered as the player would arrive, with its puzzle played once.</summary>
 public sealed class StationRoomsRoadTests : IDisposable
 {
-    // Where the opening and the first chase leave the story: the key taken, the office read, the staff quarters open.
-    private static readonly (int, int)[] AfterTheFirstChase = [(1002, 2), (1003, 1), (1005, 1), (1006, 2)];
+    private const int PumpPowered = 1074;
 
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
@@ -25,7 +24,8 @@ public sealed class StationRoomsRoadTests : IDisposable
         _game.App.StepSeconds(1);
         _game.TakePicture("road/rooms/instrument-hall.png");
 
-        _player.Enter(10070, 1);
+        // The pump's fuse box filled, which its own road does.
+        _player.Enter(10070, 1, (PumpPowered, 1));
         _game.TakePicture("road/rooms/pump-house.png");
 
         // The valve starts the water; the lever beyond the ice stops it in time.
@@ -111,6 +111,34 @@ public sealed class StationRoomsRoadTests : IDisposable
 
         _game.App.StepSeconds(2);
         _game.TakePicture("road/rooms/game-clear.png");
+    }
+
+    [Fact]
+    public void Kaname_is_found_under_her_blanket_while_the_searcher_stands_watch_in_the_staff_quarters()
+    {
+        _player.StartNewGame();
+        _player.Enter(10050, 1, AfterTheFirstChase);
+
+        // Along the south wall, below the cabinet that stops the lamp, and up the east side past the end of its reach.
+        _player.Walk(Key.Right, 11);
+        _player.Walk(Key.Up, 5);
+        _player.Walk(Key.Left, 2);
+        _player.Walk(Key.Up, 1);
+        _player.Touch(Key.Left);
+        _player.ReadUntilPlay();
+        Assert.Contains(2, PartyService.I.CurrentPartyCharaIds);
+    }
+
+    [Fact]
+    public void The_crate_still_stands_on_its_chalk_mark_when_the_pump_house_is_entered_again()
+    {
+        _player.StartNewGame();
+        _player.Enter(10070, 1, (PumpPowered, 1), (1021, 1));
+        _game.TakePicture("road/rooms/pump-house-again.png");
+
+        var crate = Scenes.FindAll<GimmickObject>().Single(static gimmick => gimmick.ObjectId == 22);
+        Assert.True(crate.Node.IsActive);
+        Assert.NotNull(crate.Node.GetBelow<SpriteRenderer>().Single().Sprite);
     }
 
     [Fact]

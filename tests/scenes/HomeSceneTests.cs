@@ -29,9 +29,10 @@ public sealed class HomeSceneTests : IDisposable
         {
             HomeSceneLayout.NewGameText, HomeSceneLayout.ContinueText, HomeSceneLayout.BonusText, HomeSceneLayout.StoryMapText,
             HomeSceneLayout.ShopText, HomeSceneLayout.GachaText, HomeSceneLayout.MaskText, HomeSceneLayout.AppAdText,
+            HomeSceneLayout.OptionText,
         }.Where(_game.CanTap);
 
-        Assert.Equal([HomeSceneLayout.NewGameText, HomeSceneLayout.ContinueText, HomeSceneLayout.AppAdText], offered);
+        Assert.Equal([HomeSceneLayout.NewGameText, HomeSceneLayout.ContinueText, HomeSceneLayout.AppAdText, HomeSceneLayout.OptionText], offered);
         Assert.True(Home._newgameBtnArrow.IsActive);
         _game.TakePicture("scenes/home.png");
         GlobalUiFixture.AssertTextsFit((Widget)Scenes.Current.Find("Home")!);

@@ -68,8 +68,17 @@ public sealed class ShareTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_picture_of_the_screen_the_caller_still_goes_on()
+    public void Without_a_picture_of_the_screen_the_caller_still_goes_on_with_no_picture_of_an_earlier_one()
     {
+        using (var screen = new SoftwareDevice(64, 32))
+        {
+            ProcessState.Set(DeviceServices.Current with { Screen = screen });
+            Graphics.Render(screen);
+            _app.Run(Share.TakeScreenshot(null));
+            Assert.NotNull(Share.ScreenshotSprite);
+        }
+
+        ProcessState.Set(DeviceServices.Current with { Screen = null });
         var called = false;
         _app.Run(Share.TakeScreenshot(() => called = true));
 

@@ -26,6 +26,14 @@ public sealed partial class GameHost : IDisposable
         return host;
     }
 
+    /// <summary>Quits as the desktop quits, and starts the game again on the same data folder, up to the title.</summary>
+    public void Restart()
+    {
+        App.Restart();
+        GameScenes.Start();
+        WaitUntil(TitleStarted);
+    }
+
     /// <summary>The title has run its start: the opening plays, or has ended.</summary>
     public static bool TitleStarted() =>
         NQ.Boot.BootSceneVM.I is { Model: not null } title && !NQGlobalUI.I.Interlude.IsPlaying &&

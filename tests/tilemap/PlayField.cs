@@ -18,8 +18,15 @@ public sealed class PlayField : IDisposable
     // In the room's own units: the cell from the left and from the bottom.
     public static readonly Vector3 Middle = new(2.5f, 2.5f, 0);
 
-    public PlayField(PlayerGameSaveDataDTO? save = null, int firstMap = RoomA)
+    /// <param name="pad">The player's pad options, shown and fixed, as the options screen stores them; both on unless given.</param>
+    public PlayField(PlayerGameSaveDataDTO? save = null, int firstMap = RoomA, (bool Shown, bool Fixed)? pad = null)
     {
+        if (pad is var (shown, isFixed))
+        {
+            PlayerOptionService.I.SetControllerVisible(shown);
+            PlayerOptionService.I.SetControllerFix(isFixed);
+        }
+
         App.Param("ingame_player_walk_speed", 4);
         App.Param("ingame_player_carry_rate", 1);
         App.Param("ingame_player_rescan_interval", 0);

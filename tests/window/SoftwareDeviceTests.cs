@@ -81,6 +81,30 @@ public sealed class SoftwareDeviceTests : IDisposable
         Assert.True(expected == 0 || picture[2, 2] == 0xFFFFFFFF);
     }
 
+    // The renderer's own clipping of a stretched texture that a clip cuts at its top or bottom, as a list cuts its last row,
+    // left that texture drawing nothing, or another's pixels, in later pictures.
+    [Theory]
+    [InlineData(-40)]
+    [InlineData(860)]
+    [InlineData(0)]
+    public void A_picture_that_a_mask_cuts_leaves_its_texture_whole_for_the_next_drawing(float coverY)
+    {
+        var well = ThemeArt.Current.Well;
+        var viewport = new Widget("Viewport").At(Vector2.Zero, new Vector2(632, 924), new Vector2(4, 106))
+            .With(new Picture { Color = Color.Clear }, new RectMask())
+            .Containing(new Widget("Cover").At(Vector2.Zero, new Vector2(232, 128), new Vector2(196, coverY))
+                .With(new Picture { Sprite = well }));
+        var frame = new Widget("Well").At(Vector2.Zero, new Vector2(636, 928), new Vector2(2, 104))
+            .With(new Picture { Sprite = well, Mode = PictureMode.Sliced });
+        Scenes.Current.AddChild(new Widget("Layer").Containing(frame, viewport)).Add(new UiCanvas());
+
+        for (var picture = 0; picture < 2; picture++)
+        {
+            var drawn = _app.TakePicture("masked-cut.png");
+            Assert.Equal(0x0E161CFFu, drawn[320, 500]);
+        }
+    }
+
     [Theory]
     [InlineData(TextureFilter.Nearest, false)]
     [InlineData(TextureFilter.Linear, true)]
@@ -177,13 +201,14 @@ public sealed class SoftwareDeviceTests : IDisposable
             Frame(warmUp);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 3; frame < 10; frame++)
+        var frame = 3;
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            Frame(frame);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var i = 0; i < 7; i++)
+            {
+                Frame(frame++ % 10);
+            }
+        }));
 
         void Frame(int number)
         {

@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|monster|title|map|effects|mask|sound|movie|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|puzzles|monster|title|map|effects|mask|sound|se|movie|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -23,12 +23,14 @@ internal static class Program
             if (all || job == "chara") { Walker.Make(); }
             if (all || job == "portraits") { Portraits.Make(); }
             if (all || job == "tools") { ToolIcons.Make(); }
+            if (all || job == "puzzles") { PuzzleArt.Make(); }
             if (all || job == "monster") { MonsterArt.Make(); }
             if (all || job == "title") { Title.Make(); }
             if (all || job == "map") { SectionMap.Make(); }
             if (all || job == "effects") { Hideouts.Make(); Deaths.Make(); }
             if (all || job == "movie") { Prologue.Make(); }
             if (all || job == "sound") { Effects.Make(); MonsterSounds.Make(); Music.Make(); }
+            if (job == "se") { Effects.Make(); }
             if (job == "preview") { Preview.Make(); }
         }
 

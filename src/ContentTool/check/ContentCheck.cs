@@ -26,15 +26,17 @@ public static class ContentCheck
         new MapReferenceRule(),
         new ScriptKeywordRule(),
         new ScriptArgumentRule(),
+        new QuestionRowRule(),
         new LotteryCycleRule(),
         new ChoiceOrderRule(),
         new FlagRowRule(),
+        new BonusModeRule(),
         new ArrivalRule(),
         new GlyphRule(),
     ];
 
     /// <summary>That the pictures, sounds and templates that the content names are there.</summary>
-    public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule(), new EffectRule()];
+    public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule(), new EffectRule(), new QuestionTemplateRule()];
 
     /// <summary>Every rule, for the application's own version.</summary>
     public static CheckReport Run(MasterContent content) => Run(content, [.. Rules(NQAppVersion.GetAppVersion()), .. AssetRules]);

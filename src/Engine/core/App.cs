@@ -15,6 +15,9 @@ public static class App
     {
         ProcessState.Reset();
         ProcessState.Set(host);
+
+        // Made here, on the main thread, as a transfer's thread may be the first to write to the log.
+        ProcessState.Set(new LogHistory());
         ObservableSystem.DefaultTimeProvider = ProcessState.Get<FrameTimers>();
         ObservableSystem.DefaultFrameProvider = ProcessState.Get<FrameStreams>();
         ObservableSystem.RegisterUnhandledExceptionHandler(static exception => Log.Error("A stream's handler failed", exception));
@@ -48,9 +51,17 @@ public static class App
         }
     }
 
-    /// <summary>Destroys every object, running its destruction step, and forgets all state.</summary>
+    /// <summary>
+    /// Ends the application: tells every active component that it quits while everything is still there, then destroys every
+    /// object, running its destruction step, and forgets all state.
+    /// </summary>
     public static void Stop()
     {
+        foreach (var component in Scenes.FindAll<Component>().ToList())
+        {
+            component.NotifyQuit();
+        }
+
         World.Current.Root.Destroy();
         World.Current.FinishDestruction();
         ProcessState.Reset();

@@ -29,5 +29,10 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => App.Host.Log(new LogEntry(level, message));
+    private static void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(level, message);
+        LogHistory.Current.Add(entry);
+        App.Host.Log(entry);
+    }
 }

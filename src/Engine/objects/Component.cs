@@ -54,6 +54,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The application is about to end: the last moment to keep what must outlast the process.</summary>
+    protected virtual void OnApplicationQuit()
+    {
+    }
+
     internal virtual void OnMoved()
     {
     }
@@ -97,6 +102,8 @@ public abstract class Component
     }
 
     internal void NotifyPause(bool isPaused) => Log.Guard(isPaused, OnApplicationPause);
+
+    internal void NotifyQuit() => Log.Guard(OnApplicationQuit);
 
     internal void End()
     {

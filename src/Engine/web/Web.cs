@@ -6,11 +6,16 @@ public static class Web
     /// <summary>Completes when the transfers now under way have ended.</summary>
     public static Task Idle => Task.WhenAll(ProcessState.Get<Session>().Requests.Select(request => request.Transfer));
 
-    public static WebRequest Get(string url, WebLimits limits)
+    public static WebRequest Get(string url, WebLimits limits) => Start(HttpMethod.Get, url, null, limits);
+
+    /// <summary>Sends the body to the address. The request owns the body from here on.</summary>
+    public static WebRequest Post(string url, HttpContent body, WebLimits limits) => Start(HttpMethod.Post, url, body, limits);
+
+    private static WebRequest Start(HttpMethod method, string url, HttpContent? body, WebLimits limits)
     {
         var session = ProcessState.Get<Session>();
         session.Requests.RemoveAll(request => request.Transfer.IsCompleted);
-        var request = new WebRequest(session.Client, url, limits);
+        var request = new WebRequest(session.Client, method, url, body, limits);
         session.Requests.Add(request);
         return request;
     }

@@ -14,13 +14,17 @@ public sealed class WebRequest : IDisposable
     private readonly long _startedAt;
     private long _progressAt;
     private long _receivedBytes;
+    private long _replyLength = -1;
+    private long _sentBytes;
+    private long _bodyLength;
     private WebResponse? _response;
 
-    internal WebRequest(HttpClient client, string url, WebLimits limits)
+    internal WebRequest(HttpClient client, HttpMethod method, string url, HttpContent? body, WebLimits limits)
     {
         _limits = limits;
         _startedAt = _progressAt = _clock.GetTimestamp();
-        Transfer = Task.Run(async () => End(await Fetch(client, url)));
+        var content = body is null ? null : new CountedBody(body, this);
+        Transfer = Task.Run(async () => End(await Fetch(client, method, url, content)));
     }
 
     public bool IsDone
@@ -37,6 +41,36 @@ public sealed class WebRequest : IDisposable
     }
 
     public long ReceivedBytes => Volatile.Read(ref _receivedBytes);
+
+    /// <summary>How much of the body has been sent, from 0 to 1; 1 for a request without a body.</summary>
+    public float UploadProgress
+    {
+        get
+        {
+            var length = Volatile.Read(ref _bodyLength);
+            return length switch
+            {
+                < 0 => 0,
+                0 => 1,
+                _ => Math.Min(1, (float)Volatile.Read(ref _sentBytes) / length),
+            };
+        }
+    }
+
+    /// <summary>How much of the reply has arrived, from 0 to 1: 0 while its length is unknown, and 1 once the transfer has ended.</summary>
+    public float DownloadProgress
+    {
+        get
+        {
+            if (Volatile.Read(ref _response) is not null)
+            {
+                return 1;
+            }
+
+            var length = Volatile.Read(ref _replyLength);
+            return length <= 0 ? 0 : Math.Min(1, (float)ReceivedBytes / length);
+        }
+    }
 
     public WebResponse Response => Volatile.Read(ref _response) ?? throw new InvalidOperationException("The transfer has not ended.");
 
@@ -62,11 +96,22 @@ public sealed class WebRequest : IDisposable
 
     private void End(WebResponse response) => Interlocked.CompareExchange(ref _response, response, null);
 
-    private async Task<WebResponse> Fetch(HttpClient client, string url)
+    /// <summary>The body has been measured, and none of it sent yet.</summary>
+    internal void NoteBodyLength(long length) => Volatile.Write(ref _bodyLength, length);
+
+    internal void NoteSent(long bytes)
+    {
+        Volatile.Write(ref _sentBytes, bytes);
+        Volatile.Write(ref _progressAt, _clock.GetTimestamp());
+    }
+
+    private async Task<WebResponse> Fetch(HttpClient client, HttpMethod method, string url, HttpContent? sending)
     {
         try
         {
-            using var reply = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
+            using var message = new HttpRequestMessage(method, url) { Content = sending };
+            using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
+            Volatile.Write(ref _replyLength, reply.Content.Headers.ContentLength ?? -1);
             await using var stream = await reply.Content.ReadAsStreamAsync(_cancel.Token);
             var body = await ReadBody(stream);
             var status = (int)reply.StatusCode;
@@ -75,6 +120,10 @@ public sealed class WebRequest : IDisposable
         catch (Exception exception)
         {
             return WebResponse.NetworkError(exception.Message);
+        }
+        finally
+        {
+            sending?.Dispose();
         }
     }
 

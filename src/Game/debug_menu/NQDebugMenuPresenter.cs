@@ -7,6 +7,7 @@ namespace NQDebugMenu;
 public sealed class NQDebugMenuPresenter() : Menu(PageListTitle)
 {
     public const string PageListTitle = "デバッグメニュー";
+    public const string ConsoleTitle = "デバッグコンソール";
 
     /// <summary>Where every list of the menu is put.</summary>
     public required Widget _root { get; init; }
@@ -32,7 +33,7 @@ public sealed class NQDebugMenuPresenter() : Menu(PageListTitle)
         return Scenes.Kept.AddChild(NQDebugMenuLayout.Build()).Require<NQDebugMenuPresenter>();
     }
 
-    /// <summary>Lists the pages; a tap on one closes the list and shows that page.</summary>
+    /// <summary>Lists the pages, and last the console; a tap on one closes the list and shows that page.</summary>
     public override void Show()
     {
         var pages = CreateList();
@@ -41,6 +42,8 @@ public sealed class NQDebugMenuPresenter() : Menu(PageListTitle)
             page.Root = _root;
             pages.AddMenu(page.Title, page.Show);
         }
+
+        pages.AddMenu(ConsoleTitle, DebugConsole.Toggle);
     }
 
     protected override void OnStart()

@@ -30,15 +30,18 @@ public sealed partial class UIController
         AdService.I.ShowBannerTop(null);
     }
 
-    /// <summary>Shows how far the save being played has come in its part.</summary>
+    /// <summary>Shows how far the save being played has come in its part, with the banner at the bottom, until it is closed.</summary>
     public Routine ShowStoryMap()
     {
         AdService.I.HideBannerAd();
         AdService.I.ShowBannerBottom(null);
+        if (SaveDataService.I.CurrentPlayingData is { } save && NQPopupManager.I.Create<StoryGraphPopup>(Popup.StoryGraph) is { } popup)
+        {
+            popup.Init(save.SaveId);
+            popup.Show();
+            yield return popup.Wait();
+        }
 
-        // The story graph opens in its own popup; while it cannot be shown, the play goes on.
-        Log.Warn("The story graph cannot be shown; the play goes on.");
-        yield return null;
         AdService.I.HideBannerAd();
         AdService.I.ShowBannerTop(null);
     }

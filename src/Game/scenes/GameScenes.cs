@@ -2,6 +2,7 @@ using NQ.Boot;
 using NQ.Home;
 using NQAssetBundle;
 using Tamsel;
+using Tamsel.BonusMode;
 
 namespace Vorlane;
 
@@ -13,6 +14,8 @@ public static class GameScenes
         Scenes.Register(nameof(SceneName.Boot), BootSceneLayout.Build);
         Scenes.Register(nameof(SceneName.Home), HomeSceneLayout.Build);
         Scenes.Register(nameof(SceneName.InGame), InGameSceneLayout.Build);
+        Scenes.Register(nameof(SceneName.Option), OptionSceneLayout.Build);
+        BonusModeSceneLayout.Register();
         NewGameTemplates.Register();
     }
 
@@ -24,8 +27,8 @@ public static class GameScenes
     }
 
     /// <summary>
-    /// Puts up what lasts the whole run (the global interface, the game root, the content-pack manager, and in a
-    /// developer build the debug menu) and registers the scenes, without opening one.
+    /// Puts up what lasts the whole run (the global interface, the game root, the content-pack manager and, in a Debug
+    /// build, the developer's console and the debug menu) and registers the scenes, without opening one.
     /// </summary>
     public static void Prepare()
     {
@@ -42,6 +45,7 @@ public static class GameScenes
 
         Register();
 #if DEBUG
+        NQDebugMenu.DebugConsole.Install();
         NQDebugMenu.NQDebugMenuPresenter.Place();
 #endif
     }

@@ -1,6 +1,6 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>Icons of 32 × 32 for what is carried.</summary>
+/// <summary>Icons of 32 × 32 for what is carried, and the folded note and its sketch at 48 × 48.</summary>
 internal static class ToolIcons
 {
     public static void Make()
@@ -8,6 +8,9 @@ internal static class ToolIcons
         (string Id, Action<Canvas> Draw)[] icons =
         [
             ("001", Key),
+            ("002", SpareFuse),
+            ("003", FoldedNote),
+            ("003_open", OpenNote),
             ("016", Torch),
             ("022", Fuse),
             ("023", Page),
@@ -20,12 +23,14 @@ internal static class ToolIcons
         ];
         foreach (var (id, draw) in icons)
         {
-            var c = new Canvas(32, 32);
+            // The note is drawn larger, since its sketch is read in the item's detail.
+            var size = id.StartsWith("003", StringComparison.Ordinal) ? 48 : 32;
+            var c = new Canvas(size, size);
             draw(c);
             c.Outline(Pal.Ink);
-            // The opening's key comes with the first download; the other icons ship with the application.
+            // What the station's rooms give comes with the first download; the other icons ship with the application.
             var path = $"Sprites/Tool/{id}";
-            Sheet.SaveSingle(id == "001" ? Output.Packs(path) : Output.BuildIn(path), c, 1, linear: false);
+            Sheet.SaveSingle(id.StartsWith("00", StringComparison.Ordinal) ? Output.Packs(path) : Output.BuildIn(path), c, 1, linear: false);
         }
     }
 
@@ -186,5 +191,89 @@ internal static class ToolIcons
         c.Fill(26, 8, 3, 20, Pal.Fog);
         c.Fill(20, 15, 7, 6, Pal.Red1);
         c.Fill(22, 13, 3, 10, Pal.Red1);
+    }
+
+    /// <summary>A spare glass fuse, brass capped, lying across.</summary>
+    private static void SpareFuse(Canvas c)
+    {
+        c.Polygon(Pal.A(Pal.FogLight, 150), 9, 17, 19, 7, 25, 13, 15, 23);
+        c.Line(11, 18, 20, 9, Pal.FogLight);
+        c.Line(13, 19, 22, 10, Pal.Slate4);
+        c.Line(12, 18, 21, 9, Pal.Amber3);
+        c.Polygon(Pal.Amber1, 4, 22, 9, 17, 15, 23, 10, 28);
+        c.Polygon(Pal.Amber2, 5, 22, 9, 18, 12, 21, 8, 25);
+        c.Polygon(Pal.Amber1, 19, 7, 24, 2, 30, 8, 25, 13);
+        c.Polygon(Pal.Amber2, 20, 7, 24, 3, 27, 6, 23, 10);
+        c.Dot(6, 22, Pal.Amber4);
+        c.Dot(22, 5, Pal.Amber4);
+    }
+
+    /// <summary>A sheet of squared paper folded in four, its top corner turned down: something is drawn inside.</summary>
+    private static void FoldedNote(Canvas c)
+    {
+        c.Polygon(Pal.Fog, 8, 9, 33, 6, 41, 14, 42, 40, 9, 42);
+        c.Polygon(Pal.FogLight, 8, 9, 32, 6, 32, 15, 41, 15, 41, 39, 9, 41);
+        c.Polygon(Pal.Fog, 32, 6, 41, 15, 32, 15);
+        c.Line(32, 6, 32, 15, Pal.Slate5);
+        c.Line(32, 15, 41, 15, Pal.Slate5);
+        c.Line(24, 8, 25, 40, Pal.A(Pal.Slate5, 140));
+        c.Line(9, 24, 41, 24, Pal.A(Pal.Slate5, 140));
+        // Pencil showing through the paper.
+        c.Oval(12, 28, 9, 9, Pal.A(Pal.Slate4, 70));
+        c.Oval(28, 28, 9, 9, Pal.A(Pal.Slate4, 70));
+        c.Line(12, 12, 20, 12, Pal.A(Pal.Slate4, 110));
+        c.Dot(36, 11, Pal.Amber3);
+    }
+
+    /// <summary>
+    /// The note opened: the chief's pencil sketch of the wind recorder's three vanes as they open its drawer, pointing
+    /// down, left and right, over the drawer underlined twice.
+    /// </summary>
+    private static void OpenNote(Canvas c)
+    {
+        c.Polygon(Pal.Fog, 2, 8, 46, 6, 46, 42, 2, 44);
+        c.Fill(3, 8, 43, 35, Pal.FogLight);
+        for (var x = 6; x < 46; x += 6)
+        {
+            c.VLine(x, 8, 35, Pal.A(Pal.Teal4, 60));
+        }
+
+        for (var y = 12; y < 43; y += 6)
+        {
+            c.HLine(3, y, 43, Pal.A(Pal.Teal4, 60));
+        }
+
+        // The folds it was kept in.
+        c.VLine(24, 7, 37, Pal.A(Pal.Slate5, 120));
+        c.HLine(3, 25, 43, Pal.A(Pal.Slate5, 120));
+        (int X, int Dx, int Dy)[] vanes = [(10, 0, 1), (24, -1, 0), (38, 1, 0)];
+        foreach (var (x, dx, dy) in vanes)
+        {
+            Vane(c, x, 21, dx, dy);
+        }
+
+        c.HLine(6, 35, 36, Pal.Slate3);
+        c.HLine(8, 38, 32, Pal.Slate3);
+        c.Fill(22, 31, 5, 2, Pal.Amber1);
+    }
+
+    // A vane dial in pencil centred at (x, y): its ring, the tick of north, and an arrow the way given with its tail.
+    private static void Vane(Canvas c, int x, int y, int dx, int dy)
+    {
+        for (var k = 0; k < 40; k++)
+        {
+            var a = k / 40.0 * Math.Tau;
+            c.Dot(x + (int)Math.Round(Math.Cos(a) * 6), y + (int)Math.Round(Math.Sin(a) * 6), Pal.Slate3);
+        }
+
+        c.VLine(x, y - 8, 2, Pal.Slate2);
+        c.Line(x - dx * 4, y - dy * 4, x + dx * 4, y + dy * 4, Pal.Slate0);
+        var (px, py) = (x + dx * 4, y + dy * 4);
+        // The head: two strokes back from the point, and the tail's fletching in red pencil.
+        c.Line(px, py, px - dx * 2 - dy * 2, py - dy * 2 + dx * 2, Pal.Slate0);
+        c.Line(px, py, px - dx * 2 + dy * 2, py - dy * 2 - dx * 2, Pal.Slate0);
+        var (tx, ty) = (x - dx * 4, y - dy * 4);
+        c.Line(tx, ty, tx - dx - dy * 2, ty - dy + dx * 2, Pal.Red1);
+        c.Line(tx, ty, tx - dx + dy * 2, ty - dy - dx * 2, Pal.Red1);
     }
 }

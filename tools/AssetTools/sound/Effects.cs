@@ -7,10 +7,11 @@ internal static class Effects
 
     public static void Make()
     {
-        // These three are downloaded with the packs; everything else here ships with the application.
+        // These four are downloaded with the packs; everything else here ships with the application.
         Save("SE/se_tap", Tap(), 0.35, packs: true);
         Save("SE/se_text", TextBlip(), 0.3, packs: true);
         Save("SE/se_footstep", Footstep(1), 0.5, packs: true);
+        Save("SE/se_switch", Toggle(), 0.5, packs: true);
         Save("SE/dooropen", DoorOpen(), 0.7);
         Save("SE/doorkick", DoorKick(), 0.9);
         Save("SE/se_doa", Rattle(), 0.7);
@@ -193,6 +194,17 @@ internal static class Effects
         Mix(s, Voices.Noise(0.015, 400, 5000, 50), 0, 0.9);
         Mix(s, Voices.Thump(1500, 0.03), 0, 0.3);
         Mix(s, Voices.Noise(0.015, 400, 4000, 51), 0.05, 0.6);
+        return Tail(s);
+    }
+
+    /// <summary>A puzzle's switch or dial: a hard snap and the small spring that settles after it.</summary>
+    private static float[] Toggle()
+    {
+        var s = Buffer(0.09);
+        Mix(s, Voices.Noise(0.008, 1200, 7000, 60), 0, 1.0);
+        Mix(s, Voices.Thump(2400, 0.02), 0, 0.35);
+        Mix(s, Voices.Thump(700, 0.05), 0.004, 0.5);
+        Mix(s, Voices.Noise(0.01, 2000, 6000, 61), 0.035, 0.25);
         return Tail(s);
     }
 

@@ -50,6 +50,15 @@ internal static class StationProps
             ("closet", 16, 32, c => Mechanisms.Closet(c, open: false)),
             ("closet_open", 16, 32, c => Mechanisms.Closet(c, open: true)),
             ("area_mark", 16, 16, Mechanisms.AreaMark),
+            ("cupboard_locked", 16, 32, c => PuzzleFittings.Cupboard(c, open: false)),
+            ("cupboard_open", 16, 32, c => PuzzleFittings.Cupboard(c, open: true)),
+            ("light_board", 16, 16, c => PuzzleFittings.LightBoard(c, lit: false)),
+            ("light_board_lit", 16, 16, c => PuzzleFittings.LightBoard(c, lit: true)),
+            ("crate_stack_marked", 16, 32, PuzzleFittings.MarkedCrates),
+            ("wind_recorder", 32, 24, c => PuzzleFittings.WindRecorder(c, open: false)),
+            ("wind_recorder_open", 32, 24, c => PuzzleFittings.WindRecorder(c, open: true)),
+            ("fuse_box", 16, 16, c => PuzzleFittings.FuseBox(c, powered: false)),
+            ("fuse_box_on", 16, 16, c => PuzzleFittings.FuseBox(c, powered: true)),
         ];
 
         // Shelf packing: rows as tall as their tallest prop, 128 pixels across.

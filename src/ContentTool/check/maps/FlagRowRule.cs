@@ -1,15 +1,15 @@
 namespace Vorlane.ContentTool;
 
 /// <summary>
-/// Every story flag that a map event, a script, a choice, the story graph or a section reads or moves has its row in
-/// flag, since a save stores only the flags that the table holds.
+/// Every story flag that a map event, a script, a puzzle, a choice, the story graph or a section reads or moves has its
+/// row in flag, since a save stores only the flags that the table holds.
 /// </summary>
 public sealed class FlagRowRule : IContentRule
 {
     private static readonly string[] FlagCommands = ["Next", "Prev", "Plus", "Minus"];
 
     private static readonly (string Table, string Column)[] MasterUses =
-        [("select_content", "flag_id"), ("story_map", "flag_id"), ("section", "unlock_cnd_flag_id")];
+        [("select_content", "flag_id"), ("story_map", "flag_id"), ("story_map_second", "flag_id"), ("section", "unlock_cnd_flag_id")];
 
     public void Check(MasterContent content, CheckReport report)
     {
@@ -61,6 +61,12 @@ public sealed class FlagRowRule : IContentRule
                     }
                 }
             }
+        }
+
+        // The switches, slots and image buttons of a puzzle write their flags.
+        foreach (var question in QuestionRow.All(content).Where(question => question.HasFlags))
+        {
+            Need(question.File, question.Row, "val05");
         }
     }
 }

@@ -47,4 +47,9 @@ public static partial class Theme
             })
             .Containing(mark);
     }
+
+    /// <summary>A small padlock, beside what stays shut until it is earned or paid for.</summary>
+    public static Widget LockIcon() =>
+        new Widget("LockIcon") { Size = ThemeSizes.LockIcon }
+            .With(new Picture { Sprite = ThemeIcons.Current.Lock, PreserveAspect = true, RaycastTarget = false });
 }

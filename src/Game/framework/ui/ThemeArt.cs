@@ -10,10 +10,14 @@ internal sealed class ThemeArt
     private const int FrameWidth = (int)ThemeSizes.Frame;
     private const int Border = FrameWidth + 2;
 
+    // How much of a tinted part's colour its fill keeps.
+    private const float TintedFill = 0.3f;
+
     public ThemeArt()
     {
         Panel = Framed("panel", ThemePalette.Panel, ThemePalette.Frame);
         Well = Framed("well", ThemePalette.Well, ThemePalette.FrameDim);
+        Tinted = Framed("tinted", new Color(TintedFill, TintedFill, TintedFill), Color.White);
         var disabled = new Look(Framed("disabled", ThemePalette.Muted, ThemePalette.FrameDim), Color.White, ThemePalette.TextDim);
         Primary = new Looks(
             new Look(Framed("primary", ThemePalette.Amber, ThemePalette.AmberLight), Color.White, ThemePalette.TextOnAmber),
@@ -46,6 +50,12 @@ internal sealed class ThemeArt
 
     /// <summary>Sunk into a panel: tracks, list wells.</summary>
     public Sprite Well { get; }
+
+    /// <summary>
+    /// A white frame around a dark grey fill, for a part whose colour tells what it is: the picture's colour shows full in
+    /// the frame and darkened in the fill, so that light text stays readable on it.
+    /// </summary>
+    public Sprite Tinted { get; }
 
     /// <summary>The main action: amber.</summary>
     public Looks Primary { get; }
@@ -97,7 +107,8 @@ internal sealed class ThemeArt
         return new Sprite(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f), 1, name, new Insets(0, 0, 0, Border));
     }
 
-    private static uint Pack(Color color) =>
+    /// <summary>A colour as the RGBA pixel that an <see cref="Image"/> holds.</summary>
+    internal static uint Pack(Color color) =>
         (uint)(Byte(color.R) << 24 | Byte(color.G) << 16 | Byte(color.B) << 8 | Byte(color.A));
 
     private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);

@@ -56,6 +56,12 @@ public static class ThemeSizes
 
     public static readonly Vector2 Arrow = new(20, 12);
 
+    /// <summary>The padlock's picture at three interface units to its pixel.</summary>
+    public static readonly Vector2 LockIcon = new(24, 30);
+
+    /// <summary>The padlock that covers what is not open yet, at five interface units to its pixel.</summary>
+    public static readonly Vector2 LockMark = new(40, 50);
+
     /// <summary>The touch pad's knob, and the stick in its middle.</summary>
     public static readonly Vector2 PadKnob = new(200, 200);
 

@@ -52,4 +52,7 @@ public static class UiLayers
 
     /// <summary>The developer's menu, when a build has one.</summary>
     public const int Debug = 500;
+
+    /// <summary>The developer's console, over the menu that opens it.</summary>
+    public const int DebugConsole = 510;
 }

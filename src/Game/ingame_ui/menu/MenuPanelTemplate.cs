@@ -12,6 +12,9 @@ public static class MenuPanelTemplate
     public const string TitleText = "メニュー";
     public const string BadgeText = "NEW";
 
+    /// <summary>The lottery's button, named as on the home screen.</summary>
+    public const string GachaText = "くじ";
+
     private const float ShowTime = 0.2f;
     private const float HideTime = 0.15f;
 
@@ -35,7 +38,7 @@ public static class MenuPanelTemplate
             party,
             Theme.Row(Button("ストーリー", out var storyGraph), Button("セーブ", out var save)),
             Theme.Row(Button("持ち物", out var tools), Badged(Button("ショップ", out var shop), out var shopBadge)),
-            Theme.Row(Badged(Button("ガチャ", out var gacha), out var gachaBadge), Badged(Button("スキン", out var skin), out var skinBadge)),
+            Theme.Row(Badged(Button(GachaText, out var gacha), out var gachaBadge), Badged(Button("スキン", out var skin), out var skinBadge)),
             Theme.Row(Button("タイトルへ", out var home), Button("閉じる", out var close)),
             nativeAd);
         var partyList = party.Add(new PartyListVM { _scroller = partyScroller, _cell = new Template(PartyCell), _cellSize = PartyCellSize });

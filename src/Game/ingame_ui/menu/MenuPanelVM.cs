@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tamsel;
 
 namespace TileMapGame;
 
@@ -118,7 +119,21 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         popup.Show();
     }
 
-    public void ShowStoryGraphPopup() => NotYet("story graph");
+    /// <summary>Shows how far the save being played has come; the menu stays open under it and does not wait.</summary>
+    public void ShowStoryGraphPopup()
+    {
+        _nativeAd.SetInput(false);
+        if (SaveDataService.I.CurrentPlayingData is not { } save
+            || NQPopupManager.I.Create<StoryGraphPopup>(Popup.StoryGraph) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return;
+        }
+
+        popup.Init(save.SaveId);
+        popup.CloseEvent += () => _nativeAd.SetInput(true);
+        popup.Show();
+    }
 
     /// <summary>
     /// Saves the play into the slot the player picks. The save count shows the new figure as soon as the list has gone; a
@@ -237,7 +252,15 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
 
     public void GoShop() => NotYet("skin shop");
 
-    public void GoGacha() => NotYet("skin lottery");
+    /// <summary>Opens the skin lottery; the badges show what was drawn once it closes.</summary>
+    public void GoGacha()
+    {
+        if (CreateBadgedPopup<GachaPopup>(Popup.Gacha) is { } popup)
+        {
+            popup.Init();
+            popup.Show();
+        }
+    }
 
     public void GoSkin() => NotYet("skin list");
 
@@ -269,6 +292,24 @@ public sealed class MenuPanelVM : MVVM2.VM<MenuPanelVM, MenuModel>
         base.OnDestroy();
         _prop?.Dispose();
         _nativeAd.Hide();
+    }
+
+    /// <summary>
+    /// Makes a popup that changes what the badges count, with the native advertisement's input off until it has gone and
+    /// the badges looked at again when it closes.
+    /// </summary>
+    private T? CreateBadgedPopup<T>(Popup kind) where T : BasePopup
+    {
+        _nativeAd.SetInput(false);
+        if (NQPopupManager.I.Create<T>(kind) is not { } popup)
+        {
+            _nativeAd.SetInput(true);
+            return null;
+        }
+
+        popup.OnHide.Subscribe(this, static (_, panel) => panel._nativeAd.SetInput(true));
+        popup.CloseEvent += SetBadge;
+        return popup;
     }
 
     private void CloseForUse()

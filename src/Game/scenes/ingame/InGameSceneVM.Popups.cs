@@ -1,3 +1,4 @@
+using TileMapGame;
 using TileMapGame.Config;
 
 namespace Tamsel;
@@ -6,7 +7,6 @@ public sealed partial class InGameSceneVM
 {
     private const string HintSheet = "Sprites/hint/hint";
     private const string HintPicture = "Hint01";
-    private const string ToolFolder = "Sprites/Tool/";
     private const string ToolReceived = "\nを手に入れた";
 
     /// <summary>Runs a rewarded video; a failure shows the common failure popup before <paramref name="onFailed"/>.</summary>
@@ -135,7 +135,7 @@ public sealed partial class InGameSceneVM
             yield break;
         }
 
-        var path = ToolFolder + tool.ImgPath;
+        var path = ToolSprite.PathOf(tool.ImgPath);
         popup.Init("", tool.Name + ToolReceived, [path], GL.GetLoadType(path));
         popup.Show();
         yield return popup.Wait();

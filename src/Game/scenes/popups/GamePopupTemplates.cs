@@ -1,9 +1,13 @@
+using NQ;
 using TileMapGame;
 using TileMapGame.Config;
 
 namespace Vorlane;
 
-/// <summary>Registers the templates of the game's own popups, and of the in-game menu panel, under their resource paths.</summary>
+/// <summary>
+/// Registers the templates of the game's own popups, of the in-game menu panel and of the story graph's nodes and lines,
+/// under their resource paths.
+/// </summary>
 public static class GamePopupTemplates
 {
     public static void Register()
@@ -23,6 +27,11 @@ public static class GamePopupTemplates
         Resources.Register(SectionSelectPopupTemplate.Path, SectionSelectPopupTemplate.Build);
         Resources.Register(SectionSelectBtnTemplate.Path, SectionSelectBtnTemplate.Build);
         Resources.Register(QuestionPopupTemplate.Path, QuestionPopupTemplate.Build);
+        Resources.Register(StoryGraphPopupTemplate.Path, StoryGraphPopupTemplate.Build);
+        Resources.Register(GraphNodeTemplate.Path, GraphNodeTemplate.Build);
+        Resources.Register(GraphLineTemplate.Path, GraphLineTemplate.Build);
         Resources.Register(Tamsel.LevelChangeAppealPopupTemplate.Path, Tamsel.LevelChangeAppealPopupTemplate.Build);
+        Resources.Register(Tamsel.GachaPopupTemplate.Path, Tamsel.GachaPopupTemplate.Build);
+        Resources.Register(Tamsel.GachaResultPopupTemplate.Path, Tamsel.GachaResultPopupTemplate.Build);
     }
 }

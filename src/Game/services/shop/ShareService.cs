@@ -25,7 +25,7 @@ public sealed class ShareService : Singleton<ShareService>
 
     /// <summary>
     /// Takes a picture of the screen once the present frame has been drawn, keeps it as a file in the data folder and as
-    /// <see cref="ScreenshotSprite"/>, and then calls back, also when no picture could be taken.
+    /// <see cref="ScreenshotSprite"/>, and then calls back, also when no picture could be taken, which leaves no sprite.
     /// </summary>
     public Routine TakeScreenshot(Action? callback)
     {
@@ -43,6 +43,8 @@ public sealed class ShareService : Singleton<ShareService>
         }
         catch (IOException exception)
         {
+            // The picture before would be shared in place of this screen, and under a file name that was never written.
+            ScreenshotSprite = null;
             Log.Warn($"No picture of the screen could be taken for sharing: {exception.Message}");
         }
 
