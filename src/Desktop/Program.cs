@@ -7,7 +7,14 @@ using Vorlane.Engine.Sdl;
 // garbles Japanese.
 try
 {
-    return Run(CommandLine.Parse(args));
+    var commandLine = CommandLine.Parse(args);
+    if (commandLine.ShowsHelp)
+    {
+        Console.WriteLine(CommandLine.Help);
+        return 0;
+    }
+
+    return Run(commandLine);
 }
 catch (StartupFailure failure)
 {
@@ -56,11 +63,24 @@ static int Run(CommandLine commandLine)
         Log.Warn($"No sound device could be opened, so the game plays silently ({whySilent}).");
     }
 
-    GameScenes.Start();
+    StartGame(commandLine);
     new FrameLoop(window, audio).Run();
     Log.Info("Quit");
     App.Stop();
     return 0;
+}
+
+// A developer build may start on a map of the developer's choice rather than on the title.
+static void StartGame(CommandLine commandLine)
+{
+#if DEBUG
+    if (commandLine.Launch is { } launch)
+    {
+        NQDebugMenu.WorkspaceMap.Start(launch);
+        return;
+    }
+#endif
+    GameScenes.Start();
 }
 
 static void QuitInOrder(PosixSignalContext signal)

@@ -19,11 +19,18 @@ public static class GameScenes
         NewGameTemplates.Register();
     }
 
+    /// <summary>Puts up what lasts the whole run and opens the title screen behind the closed fade.</summary>
+    public static void Start()
+    {
+        Prepare();
+        GS.I.LoadScene(SceneName.Boot, isForce: true);
+    }
+
     /// <summary>
     /// Puts up what lasts the whole run (the global interface, the game root, the content-pack manager and, in a Debug
-    /// build, the developer's console) and opens the title screen behind the closed fade.
+    /// build, the developer's console and the debug menu) and registers the scenes, without opening one.
     /// </summary>
-    public static void Start()
+    public static void Prepare()
     {
         NQGlobalUI.Create();
         if (GM.Existing is null)
@@ -36,10 +43,10 @@ public static class GameScenes
             Scenes.Kept.AddChild(NQAssetBundleManager.Build());
         }
 
+        Register();
 #if DEBUG
         NQDebugMenu.DebugConsole.Install();
+        NQDebugMenu.NQDebugMenuPresenter.Place();
 #endif
-        Register();
-        GS.I.LoadScene(SceneName.Boot, isForce: true);
     }
 }

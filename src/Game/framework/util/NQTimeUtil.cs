@@ -21,7 +21,7 @@ public static class NQTimeUtil
         set => ProcessState.Get<Offset>().Seconds = value;
     }
 
-    public static long GetNow() => GetUnixTime(LocalNow) + _diffFromServer;
+    public static long GetNow() => GetUnixTime(LocalNow) + _diffFromServer + ManualOffset;
 
     public static void InitDiffTimeFromServer(double serverTime) =>
         _diffFromServer = GetUnixTime(GetDateTime((long)serverTime) + JapanOffset) - GetUnixTime(LocalNow);
@@ -103,6 +103,13 @@ public static class NQTimeUtil
     }
 
     private static DateTime LocalNow => App.Clock.GetLocalNow().DateTime;
+
+#if DEBUG
+    // A developer build may run the clock ahead or behind by hand, from its debug menu.
+    private static long ManualOffset => NQDebugMenu.NQDebugMenuService.ManualClockOffset;
+#else
+    private const long ManualOffset = 0;
+#endif
 
     private static DateTime? TryParse(string text)
     {

@@ -93,10 +93,18 @@ public sealed class AdService : Singleton<AdService>
 
     /// <summary>
     /// Shows an interstitial when one is allowed. Exactly one of the callbacks runs: success when it closes, failure at once
-    /// when none is allowed or ready, or when it fails to show.
+    /// when none is allowed or ready, or when it fails to show. A developer build's debug menu can skip it, which succeeds
+    /// at once.
     /// </summary>
     public void ShowInterstitialAd(Action? successCB, Action? failedCB)
     {
+#if DEBUG
+        if (NQDebugMenu.NQDebugMenuService.IsSkipVideoAd)
+        {
+            successCB?.Invoke();
+            return;
+        }
+#endif
         if (!CanShowInterstitialAd())
         {
             failedCB?.Invoke();
@@ -139,11 +147,26 @@ public sealed class AdService : Singleton<AdService>
     /// <summary>
     /// Shows a rewarded advertisement under the loading indicator. Exactly one of the callbacks runs when it ends: success
     /// when it paid before it closed, or when failures count as watched; failure otherwise, also at once when none can be
-    /// shown. The sound and the indicator are restored before the answer.
+    /// shown. The sound and the indicator are restored before the answer. A developer build's debug menu can make it fail
+    /// or skip it, either at once.
     /// </summary>
     public void ShowRewardVideoAd(VideoAdPlacement placementType, Action? successCB, Action? failedCB)
     {
         _ = placementType;
+#if DEBUG
+        // A developer build can see the failure branch even where the master counts failures as watched.
+        if (NQDebugMenu.NQDebugMenuService.IsForceFailRewardVideoAd)
+        {
+            failedCB?.Invoke();
+            return;
+        }
+
+        if (NQDebugMenu.NQDebugMenuService.IsSkipVideoAd)
+        {
+            successCB?.Invoke();
+            return;
+        }
+#endif
         _abandonVideo?.Invoke();
         var loading = NQGlobalUI.Existing?.Loading;
         loading?.Show();
