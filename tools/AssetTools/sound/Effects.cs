@@ -7,8 +7,8 @@ internal static class Effects
 
     public static void Make()
     {
-        // These four are downloaded with the packs; everything else here ships with the application.
-        Save("SE/se_tap", Tap(), 0.35, packs: true);
+        // These three are downloaded with the packs; everything else here ships with the application.
+        Save("SE/se_tap", Tap(), 0.35);
         Save("SE/se_text", TextBlip(), 0.3, packs: true);
         Save("SE/se_footstep", Footstep(1), 0.5, packs: true);
         Save("SE/se_switch", Toggle(), 0.5, packs: true);
@@ -25,6 +25,7 @@ internal static class Effects
         Save("SE/se_bus", Bus(), 0.55);
         Save("SE/se_comical_fall", ComicalFall(), 0.55);
         Save("SE/waterpickup", WaterPickup(), 0.6);
+        Save("SE/se_gacha", Reveal(), 0.7);
         Save("BGS/walk-gravel", GravelLoop(), 0.55);
     }
 
@@ -171,6 +172,16 @@ internal static class Effects
             Mix(s, Voices.Bell(Voices.Hz(notes[k]), ring, 0.7), k * step, 0.5);
         }
 
+        return Tail(s);
+    }
+
+    private static float[] Reveal()
+    {
+        // The lottery's reveal: a low breath of fog swelling under a slow rising arpeggio, ending on a bright bell.
+        var s = Buffer(3.2);
+        Mix(s, Voices.Pad(Voices.Hz(45), 2.8, attack: 1.4), 0, 0.4);
+        Mix(s, Chime([57, 60, 64, 67, 69, 72], 0.38, 0.9), 0.1, 0.7);
+        Mix(s, Voices.Bell(Voices.Hz(84), 1.0, 0.7), 2.3, 0.6);
         return Tail(s);
     }
 

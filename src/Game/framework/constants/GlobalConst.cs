@@ -73,7 +73,7 @@ public static class GlobalConst
             "Sounds/SE/se_bus", "Sounds/SE/se_closet", "Sounds/SE/se_comical_fall", "Sounds/SE/se_doa", "Sounds/SE/se_get_item",
             "Sounds/SE/se_get_coin", "Sounds/SE/switchpush", "Sounds/SE/waterpickup",
             "Sounds/BGS/game_over", "Sounds/SE/se_camera", "Sounds/SE/push", "Sounds/SE/ti8", "Sounds/SE/se_slam",
-            "Sounds/SE/se_breath", "Sounds/SE/se_tap",
+            "Sounds/SE/se_breath", "Sounds/SE/se_tap", "Sounds/SE/se_gacha",
         ];
 
         public static class Prefab
