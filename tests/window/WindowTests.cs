@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
         var skip = game.ToScreen(Skip);
         game.ClickAt(Skip);
         WaitForScreen(screen => !IsLit(screen[skip.X, skip.Y]), "the skip button gone", "skipped.png");
-        game.ClickAt(Start);
+        ClickUntilTaken(game, Start);
         ClickWhenShown(game, AcceptTerms, "the terms", "terms.png");
         var home = game.ToScreen(NewGameEdge);
         WaitForScreen(screen => IsAmber(screen[home.X, home.Y]), "home's new-game button", "home.png");
@@ -199,6 +199,24 @@ public sealed class WindowTests : IDisposable
         WaitForSteady(game, point, what);
         _display.Screenshot(pngPath);
         game.ClickAt(point);
+    }
+
+    // A click that the window lost leaves the amber button as it was: it is given again, a few times, until the button
+    // goes or turns. What the click leads to is waited for by the caller.
+    private void ClickUntilTaken(GameProcess game, Vector2 point)
+    {
+        var at = game.ToScreen(point);
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            game.ClickAt(point);
+            for (var look = 0; look < 150; look++)
+            {
+                if (!IsAmber(_display.Screenshot()[at.X, at.Y]))
+                {
+                    return;
+                }
+            }
+        }
     }
 
     // A popup grows into place, and takes no click until it has.
