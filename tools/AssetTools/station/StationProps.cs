@@ -86,6 +86,8 @@ internal static class StationProps
             props[i].Draw(sheet.Canvas);
         }
 
+        // Built-in rooms draw from the application's copy, downloaded rooms from the packs' copy.
         sheet.Save(Output.BuildIn("Sprites/Map/station_props"));
+        sheet.Save(Output.Packs("Sprites/Map/station_props"));
     }
 }

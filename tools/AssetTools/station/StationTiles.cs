@@ -137,7 +137,9 @@ internal static class StationTiles
             tiles[i].Draw(sheet.Canvas);
         }
 
+        // Built-in rooms draw from the application's copy, downloaded rooms from the packs' copy.
         sheet.Save(Output.BuildIn("Sprites/Map/station_tiles"));
+        sheet.Save(Output.Packs("Sprites/Map/station_tiles"));
         WriteTileset([.. tiles.Select(t => t.Name)], sheet.Canvas.Width, sheet.Canvas.Height);
     }
 
