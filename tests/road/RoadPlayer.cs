@@ -24,6 +24,20 @@ public sealed class RoadPlayer(GameHost game)
     /// <summary>The same road from home on.</summary>
     public void StartNewGameFromHome()
     {
+        NameNewGame("あおい");
+        game.WaitUntil(() => game.CanTap("ダウンロード"), frames: 900);
+        game.App.StepSeconds(0.5f);
+        game.Tap("ダウンロード");
+        game.App.StepSeconds(4);
+        ReadUntilPlay();
+    }
+
+    /// <summary>
+    /// From home, a new game of the first chapter on the Normal level under the typed name, which may open one of the
+    /// lighter modes in its place; the name is decided and the game begins.
+    /// </summary>
+    public void NameNewGame(string name)
+    {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
         game.Tap("始める");
@@ -38,13 +52,8 @@ public sealed class RoadPlayer(GameHost game)
             game.Press(Key.Backspace);
         }
 
-        game.Type("あおい");
+        game.Type(name);
         game.Tap("決定");
-        game.WaitUntil(() => game.CanTap("ダウンロード"), frames: 900);
-        game.App.StepSeconds(0.5f);
-        game.Tap("ダウンロード");
-        game.App.StepSeconds(4);
-        ReadUntilPlay();
     }
 
     /// <summary>
@@ -119,6 +128,60 @@ public sealed class RoadPlayer(GameHost game)
                 game.Press(Key.Space);
             }
         }
+    }
+
+    /// <summary>From play, through the menu's way to the title, home again, its greetings passed.</summary>
+    public void RetireHome()
+    {
+        var ui = UIController.I;
+        game.App.TapOn((Widget)ui.Footer.MenuBtn.Node);
+        game.WaitUntil(() => ui._menu!.Panel is { } panel && panel.Node.ActiveSelf && ui.IsFooterOpen);
+        TapWhenReachable((Widget)ui._menu!.Panel!._homeBtn.Node);
+        game.WaitUntil(() => game.CanTap(WordService.GetWord("popup_ingame_retire_yes")));
+        game.App.StepSeconds(0.5f);
+        game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
+        game.WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home), frames: 900);
+    }
+
+    /// <summary>Short presses onto ice: each slides on until something stops it, and the next waits until it has.</summary>
+    public void Slide(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Press(key);
+            var at = Position;
+            for (var still = 0; still < 30; still++)
+            {
+                game.App.Step();
+                if (Position != at || Play.Stage.Player.IsMoving)
+                {
+                    (at, still) = (Position, 0);
+                }
+            }
+
+        }
+    }
+
+    /// <summary>Reads every panel by pressing Space until the play ends in its clear and the game-clear popup has shown.</summary>
+    public GameClearPopup ReadUntilClear()
+    {
+        for (var page = 0; !MenuFixture.IsOpen<GameClearPopup>(); page++)
+        {
+            Assert.True(page < 60, $"the play never cleared: {Play.Model?.Status.State.CurrentValue}");
+            for (var frame = 0; frame < 90 && !MenuFixture.IsOpen<GameClearPopup>(); frame++)
+            {
+                game.App.Step();
+            }
+
+            if (!MenuFixture.IsOpen<GameClearPopup>())
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        var popup = MenuFixture.Open<GameClearPopup>();
+        WaitUntilShown(popup);
+        return popup;
     }
 
     /// <summary>Reads the question's pages by pressing Space until the answer can be tapped, and taps it.</summary>
@@ -225,6 +288,14 @@ public sealed class RoadPlayer(GameHost game)
     {
         game.WaitUntil(() => Reading().Length > 0, frames: 300);
         return Reading();
+    }
+
+    /// <summary>Waits until a panel shows and its page has had time to type out whole, for a picture of it.</summary>
+    public string WaitForPage()
+    {
+        var text = WaitForReading();
+        game.App.StepSeconds(2.5f);
+        return text;
     }
 
     // A popup takes taps from the moment it is made; it shows whole only once it has faded in.

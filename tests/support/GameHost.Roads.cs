@@ -18,8 +18,15 @@ public sealed partial class GameHost
         return this;
     }
 
-    /// <summary>From the title, skips the opening, starts, accepts the terms and waits until home takes input.</summary>
+    /// <summary>From the title, skips the opening, starts, accepts the terms, passes home's greetings and waits until home takes input.</summary>
     public void GoHome()
+    {
+        EnterHome();
+        PassTheGreetings();
+    }
+
+    /// <summary>From the title, skips the opening, starts and accepts the terms, until home greets or takes input.</summary>
+    public void EnterHome()
     {
         if (CanTap(NQ.Boot.BootSceneLayout.SkipText))
         {
@@ -35,11 +42,45 @@ public sealed partial class GameHost
             Tap(WordService.GetWord("popup_service_terms_yes"));
         }
 
-        WaitUntil(HomeReady, frames: 900);
+        WaitUntil(() => HomeReady() || Greeting() is not null, frames: 900);
+    }
+
+    /// <summary>
+    /// Home's entry shows the operators' unread announcements and the gifts not yet received, one after the other: each
+    /// announcement is read and closed and each gift received, until home takes input.
+    /// </summary>
+    public void PassTheGreetings()
+    {
+        for (var greeting = 0; !HomeReady(); greeting++)
+        {
+            Assert.True(greeting < 10, "home kept showing popups");
+            WaitUntil(() => HomeReady() || Greeting() is not null, frames: 900);
+            if (Greeting() is { } label && TopPopup() is { } popup)
+            {
+                // A popup takes taps once its show has ended.
+                App.StepSeconds(0.5f);
+                Tap(label);
+                WaitUntil(() => popup.IsDestroyed, frames: 300);
+            }
+        }
     }
 
     // The words are read only once the boot has loaded them; before that every word is empty.
     private bool TermsOffered() => WordService.GetWord("popup_service_terms_yes") is { Length: > 0 } yes && CanTap(yes);
+
+    private static BasePopup? TopPopup() => NQPopupManager.I._root.GetBelow<BasePopup>().LastOrDefault(static popup => !popup.IsDestroyed);
+
+    // What takes the greeting on top away: a gift's yes, or an announcement's close button.
+    private string? Greeting()
+    {
+        if (HomeSceneVM.I is not { Model: not null } || TopPopup() is null)
+        {
+            return null;
+        }
+
+        var receive = WordService.GetWord("popup_compensate_yes");
+        return CanTap(receive) ? receive : CanTap(CommonPopupTemplate.CloseText) ? CommonPopupTemplate.CloseText : null;
+    }
 
     /// <summary>Home has run its entry and takes input, with no fade or popup over it.</summary>
     public static bool HomeReady() =>

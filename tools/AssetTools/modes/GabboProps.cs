@@ -21,6 +21,7 @@ internal static class GabboProps
             ("masma_bucket_0", 16, 32, c => GabboMonster.Stuck(c, 0)),
             ("masma_bucket_1", 16, 32, c => GabboMonster.Stuck(c, 1)),
             ("masma_bucket_2", 16, 32, c => GabboMonster.Stuck(c, 2)),
+            ("masma_free", 16, 32, GabboMonster.Free),
             ("pipe_red", 16, 32, c => GabboFurniture.Pipe(c, Pal.Red1, Pal.Red2)),
             ("pipe_blue", 16, 32, c => GabboFurniture.Pipe(c, Pal.Blue1, Pal.Blue2)),
             ("pipe_yellow", 16, 32, c => GabboFurniture.Pipe(c, Pal.Amber1, Pal.Amber2)),

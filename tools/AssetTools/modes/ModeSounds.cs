@@ -1,8 +1,8 @@
 namespace Vorlane.AssetTools;
 
 /// <summary>
-/// The lighter modes' own effects: the ポメル mode's sneeze and puff of soot, which ship with the application as that
-/// mode does, and the ガッボ mode's bucket clang and its pop when it comes off, which come with the packs.
+/// The lighter modes' own effects: the ポメル mode's sneeze, puff of soot and the fire taking in the stove, which ship
+/// with the application as that mode does, and the ガッボ mode's bucket clang and its pop when it comes off, which come with the packs.
 /// </summary>
 internal static class ModeSounds
 {
@@ -12,6 +12,7 @@ internal static class ModeSounds
     {
         Effects.Save("SE/se_sneeze", Sneeze(), 0.6);
         Effects.Save("SE/se_soot", Soot(), 0.6);
+        Effects.Save("SE/se_fire", Fire(), 0.55);
         Effects.Save("SE/se_clang", Clang(), 0.65, packs: true);
         Effects.Save("SE/se_pop", Pop(), 0.6, packs: true);
     }
@@ -51,6 +52,22 @@ internal static class ModeSounds
         Effects.Mix(s, Voices.Thump(90, 0.35), 0, 1.0);
         Effects.Mix(s, Voices.Noise(0.7, 6, 900, 11, high: false), 0.02, 0.9);
         Effects.Mix(s, Voices.Bell(Voices.Hz(64), 0.2, 0.2), 0.05, 0.15);
+        return Effects.Tail(s);
+    }
+
+    /// <summary>A match struck and the fire catching: a scratch, a soft whoosh, then the crackle of dry wood.</summary>
+    private static float[] Fire()
+    {
+        var s = Effects.Buffer(1.6);
+        Effects.Mix(s, Voices.Noise(0.08, 40, 7000, 17), 0, 0.6);
+        Effects.Mix(s, Voices.LowPass(Voices.Noise(0.6, 5, 1200, 18, high: false), 900), 0.1, 0.8);
+        var random = new Random(19);
+        for (var k = 0; k < 26; k++)
+        {
+            var at = 0.35 + random.NextDouble() * 1.15;
+            Effects.Mix(s, Voices.Noise(0.015, 180, 5000, 20 + k), at, 0.25 + random.NextDouble() * 0.45);
+        }
+
         return Effects.Tail(s);
     }
 
