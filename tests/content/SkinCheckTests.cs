@@ -48,7 +48,7 @@ public sealed class SkinCheckTests : IDisposable
         Assert.Equal(
         [
             "master/ingame/enemy_skin.csv:1: no gacha_rate is above 0; the lottery would have nothing to draw by",
-            "master/outgame/compensate.csv:2: param 7 has no row in enemy_skin; the gift would give nothing",
+            "master/outgame/compensate.csv:3: param 7 has no row in enemy_skin; the gift would give nothing",
         ], Check(new SkinRule()));
     }
 
@@ -60,6 +60,7 @@ public sealed class SkinCheckTests : IDisposable
     [InlineData("packs/Sprites/Enemy/enemy_06", "", "", "master/ingame/enemy_skin.csv:5: prefab_path 'Enemy_06' draws from Sprites/Enemy/enemy_06, which packs/ does not hold")]
     [InlineData("packs/Sprites/Effect/Screen/Enemy/Enemy_10", "", "", "master/ingame/enemy_skin.csv:6: skin_id 10 names Sprites/Effect/Screen/Enemy/Enemy_10, which packs/ does not hold")]
     [InlineData("packs/Sprites/Skin/Enemy/Enemy_02_thumb", "", "", "master/ingame/enemy_skin.csv:3: file_path 'Enemy_02' names Sprites/Skin/Enemy/Enemy_02_thumb, which packs/ does not hold")]
+    [InlineData("packs/Sprites/Skin/Enemy/Enemy_04_thumb", "", "", "master/ingame/enemy_skin.csv:9: file_path 'Enemy_04' names Sprites/Skin/Enemy/Enemy_04_thumb, which packs/ does not hold")]
     [InlineData("", "カンテラ持ちの紫魔,10,4", "カンテラ持ちの紫魔,10,6", "master/ingame/enemy_skin.csv:5: rarity 6 names the star strip EnemyStar6, which the sheet Sprites/UI/ui_bule under buildin/ does not hold")]
     [InlineData("", "灯りの番人,0,0", "灯りの番人,5,1", "master/ingame/enemy_skin.csv:6: file_path 'Enemy_10' names Sprites/Skin/Enemy/Enemy_10_thumb, which packs/ does not hold")]
     public void A_skin_without_its_pictures_is_told(string removed, string from, string to, string expected)
