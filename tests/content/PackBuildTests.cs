@@ -34,14 +34,12 @@ public sealed class PackBuildTests : IDisposable
         var version = _packs.Rebuild();
         File.Copy(_packs.KeyStore, KeyStoreUtility.dataPath);
 
-        var folder = _packs.VersionFolder;
-        var served = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Order(StringComparer.Ordinal));
+        var served = _packs.Served();
+        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Except(PackFixture.ShippedPacks).Order(StringComparer.Ordinal));
         Assert.Matches("^[0-9a-f]{16}$", version);
 
         var hashes = HashManifest.ReadRemote(served["NQMap"])!;
-        Assert.Equal([Room, Map01, Tiles], hashes.Keys);
+        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Except(PackFixture.ShippedPacks));
         foreach (var (key, value) in hashes)
         {
             Assert.Equal($"{Convert.ToHexStringLower(MD5.HashData(served[key]))},{served[key].Length}", value);

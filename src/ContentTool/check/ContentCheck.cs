@@ -37,7 +37,8 @@ public static class ContentCheck
     ];
 
     /// <summary>That the pictures, sounds and templates that the content names are there.</summary>
-    public static IReadOnlyList<IContentRule> AssetRules { get; } = [new AssetRule(), new SkinArtRule(), new EffectRule(), new QuestionTemplateRule()];
+    public static IReadOnlyList<IContentRule> AssetRules { get; } =
+        [new AssetRule(), new SkinArtRule(), new EffectRule(), new QuestionTemplateRule(), new MapPictureRule()];
 
     /// <summary>Every rule, for the application's own version.</summary>
     public static CheckReport Run(MasterContent content) => Run(content, [.. Rules(NQAppVersion.GetAppVersion()), .. AssetRules]);
