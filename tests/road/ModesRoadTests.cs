@@ -19,6 +19,31 @@ public sealed class ModesRoadTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // Caught, the game over tells the death; a continue after the rewarded card starts again where the death says.
+    private GameOverPopup AssertCaughtAndContinued(string description, string pictures)
+    {
+        static bool Ready() => Scenes.FindAll<GameOverPopup>().Any(static popup => !popup.IsDestroyed && !popup._blockPanel.ActiveSelf);
+
+        // A house card may come over the game over first, and be closed.
+        _game.WaitUntil(() => Ready() || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
+        if (!Ready())
+        {
+            _game.TakePicture($"{pictures}/game-over-card.png");
+            _game.Tap(CommonPopupTemplate.CloseText);
+            _game.WaitUntil(Ready, frames: 300);
+        }
+
+        var popup = Scenes.FindAll<GameOverPopup>().Single(static popup => !popup.IsDestroyed);
+        _game.App.StepSeconds(1);
+        _game.TakePicture($"{pictures}/game-over.png");
+        Assert.Equal(description, popup._description!.Text);
+        _game.App.TapOn((Widget)popup._restartBtn.Node);
+        _game.App.StepSeconds(4);
+        _game.Tap(CommonPopupTemplate.CloseText);
+        _player.ReadUntilPlay();
+        return popup;
+    }
+
     // The reward shows over the clear's summary, with the skin's picture; closed, it leaves the summary.
     private void AssertTheRewardOverTheClear(string title, string picture, string pictures)
     {
@@ -90,5 +115,47 @@ public sealed class ModesRoadTests : IDisposable
         Assert.Equal(("峠に初雪が降りました", "first_snow"), (snow._title!.Text, snow._img.Sprite?.Texture.Name));
         _game.PassTheGreetings();
         Assert.Equal(100, CoinService.I.Coin.CurrentValue);
+    }
+
+    [Fact]
+    public void Caught_in_the_ポメル_mode_the_player_wakes_by_the_duty_room_door_and_the_storeroom_sets_the_chase_off_again()
+    {
+        _game.GoHome();
+        _player.NameNewGame("ポメル");
+        _game.WaitUntil(() => RoadPlayer.Play is { Model: not null } && RoadPlayer.Reading().Length > 0, frames: 900);
+        var route = new PomeruRoute(_game, _player);
+        route.ReadTheLetter($"{Pictures}/pomeru-caught");
+        route.RunIntoTheStoreroom($"{Pictures}/pomeru-caught");
+
+        AssertCaughtAndContinued("毛糸帽の紫魔にぎゅうっと抱きつかれたポメルは、冷たいもやに包まれて、くしゃみが止まらなくなった。",
+            $"{Pictures}/pomeru-caught");
+        Assert.Equal((PomeruRoute.DutyRoom, new Vector3(7.5f, 6.5f, 0)), (RoadPlayer.Play.PlayData.MapId, RoadPlayer.Position));
+        _game.TakePicture($"{Pictures}/pomeru-caught/woken.png");
+        _player.Walk(Key.Down, 1);
+        route.RunIntoTheStoreroom($"{Pictures}/pomeru-caught/again");
+    }
+
+    [Fact]
+    public void A_slide_along_the_frozen_pond_ends_head_first_in_the_snowbank_and_a_continue_starts_again_by_the_yards_door()
+    {
+        _game.GoHome();
+        _player.StartNewGameFromHome();
+        _player.RetireHome();
+        _game.PassTheGreetings();
+        _player.NameNewGame("ガッボ");
+        _game.WaitUntil(() => RoadPlayer.Play is { Model: not null } && RoadPlayer.Reading().Length > 0, frames: 900);
+        var route = new GabboRoute(_game, _player);
+        route.MeetTheBucket($"{Pictures}/gabbo-snowbank");
+        _player.Walk(Key.Right, 1);
+        route.GoOutToTheYard($"{Pictures}/gabbo-snowbank");
+
+        // Down onto the pond above its first rock, and east along its top row, which nothing stops.
+        _player.Walk(Key.Down, 2);
+        _player.Walk(Key.Right, 7);
+        _player.Slide(Key.Down, Key.Right);
+        AssertCaughtAndContinued("氷の上を勢いよく滑ったガッボは、雪だまりに頭から突っこんだ。長靴だけが、雪の上に突き出ている。",
+            $"{Pictures}/gabbo-snowbank");
+        Assert.Equal((GabboRoute.Yard, new Vector3(2.5f, 9.5f, 0)), (RoadPlayer.Play.PlayData.MapId, RoadPlayer.Position));
+        _game.TakePicture($"{Pictures}/gabbo-snowbank/back-at-the-door.png");
     }
 }

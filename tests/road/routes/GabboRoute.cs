@@ -19,6 +19,16 @@ public sealed class GabboRoute(GameHost game, RoadPlayer player)
     /// <summary>From the start of the mode, once its first panel shows, to the clear; pictures go under <paramref name="pictures"/>.</summary>
     public void Play(string pictures)
     {
+        MeetTheBucket(pictures);
+        LightTheBoiler(pictures);
+        CrossThePond(pictures);
+        HideInTheWell(pictures);
+        SoapTheBucket(pictures);
+    }
+
+    /// <summary>From the start of the mode to the 紫魔 rung in its bucket, a step below it.</summary>
+    public void MeetTheBucket(string pictures)
+    {
         player.WaitForPage();
         game.TakePicture($"{pictures}/opening.png");
         player.ReadUntilPlay();
@@ -32,7 +42,11 @@ public sealed class GabboRoute(GameHost game, RoadPlayer player)
         player.WaitForPage();
         game.TakePicture($"{pictures}/bucket.png");
         player.ReadUntilPlay();
+    }
 
+    /// <summary>Up to the boiler room and back: the boiler lit by its valves as its plate and its pipes say.</summary>
+    public void LightTheBoiler(string pictures)
+    {
         // Up to the boiler room: its plate, its three pipes, and the valves set as they say.
         player.Walk(Key.Right, 5);
         player.Walk(Key.Up, 4);
@@ -83,12 +97,12 @@ public sealed class GabboRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{pictures}/bathhouse-hot.png");
         player.Walk(Key.Down, 3);
         player.Walk(Key.Left, 3);
-        player.Walk(Key.Down, 2);
-        game.Press(Key.Down);
-        player.WaitForPage();
-        game.TakePicture($"{pictures}/yard-arrival.png");
-        player.ReadUntilPlay();
-        Assert.Equal(Yard, RoadPlayer.Play.PlayData.MapId);
+    }
+
+    /// <summary>Out to the back yard, across the frozen pond to the soap by the shed, and back to the door.</summary>
+    public void CrossThePond(string pictures)
+    {
+        GoOutToTheYard(pictures);
 
         // Across the pond: in at its east end, one slide west to the rock, and down through the gap to the shed.
         player.Walk(Key.Down, 2);
@@ -102,12 +116,28 @@ public sealed class GabboRoute(GameHost game, RoadPlayer player)
         Assert.Equal(1, Held(Soap));
         game.TakePicture($"{pictures}/soap-taken.png");
 
-        // Back across, and into the bathhouse, where the boots wake the 紫魔: out again and into the well by the door.
+        // Back across the pond, the same way up, to the yard's door.
         player.Walk(Key.Right, 2);
         player.Walk(Key.Up, 1);
         player.Slide(Key.Up, Key.Right, Key.Up);
         player.Walk(Key.Left, 8);
         player.Walk(Key.Up, 2);
+    }
+
+    /// <summary>From the bathhouse's duckboard, two steps above its yard door, out into the back yard.</summary>
+    public void GoOutToTheYard(string pictures)
+    {
+        player.Walk(Key.Down, 2);
+        game.Press(Key.Down);
+        player.WaitForPage();
+        game.TakePicture($"{pictures}/yard-arrival.png");
+        player.ReadUntilPlay();
+        Assert.Equal(Yard, RoadPlayer.Play.PlayData.MapId);
+    }
+
+    /// <summary>Into the bathhouse with the soap, where the boots wake the 紫魔: out again and into the well by the door.</summary>
+    public void HideInTheWell(string pictures)
+    {
         game.Press(Key.Up);
         player.WaitForPage();
         game.TakePicture($"{pictures}/bathhouse-chase.png");
@@ -125,7 +155,11 @@ public sealed class GabboRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{pictures}/well-got-away.png");
         player.ReadUntilPlay();
         Assert.False(RoadPlayer.Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+    }
 
+    /// <summary>Back into the bathhouse, and the soap in hot water on the bucket, to the clear.</summary>
+    public void SoapTheBucket(string pictures)
+    {
         // The soap, in hot water, on the bucket.
         player.Walk(Key.Left, 1);
         game.Press(Key.Up);

@@ -17,6 +17,15 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
     /// <summary>From the start of the mode, once its first panel shows, to the clear; pictures go under <paramref name="pictures"/>.</summary>
     public void Play(string pictures)
     {
+        ReadTheLetter(pictures);
+        RunIntoTheStoreroom(pictures);
+        HideInTheCloset(pictures);
+        LightTheStove(pictures);
+    }
+
+    /// <summary>From the start of the mode to the letter read and the matches taken, a step below the door.</summary>
+    public void ReadTheLetter(string pictures)
+    {
         player.WaitForPage();
         game.TakePicture($"{pictures}/opening.png");
         player.ReadUntilPlay();
@@ -48,10 +57,13 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
         player.ReadUntilPlay();
         Assert.Equal(1, Held(Matches));
         game.TakePicture($"{pictures}/matches-taken.png");
-
-        // Into the storeroom, where the 紫魔 comes at once: back through the door and into the closet before it follows.
         player.Walk(Key.Down, 1);
         player.Walk(Key.Right, 4);
+    }
+
+    /// <summary>Into the storeroom, where the 紫魔 in the knitted cap comes at once.</summary>
+    public void RunIntoTheStoreroom(string pictures)
+    {
         player.Walk(Key.Up, 1);
         game.Press(Key.Up);
         player.WaitForPage();
@@ -60,6 +72,11 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
         Assert.Equal(Storeroom, RoadPlayer.Play.PlayData.MapId);
         Assert.True(RoadPlayer.Play.Stage.Enemy.EnemyList.IsActiveEnemy);
         game.TakePicture($"{pictures}/storeroom-chased.png");
+    }
+
+    /// <summary>Back through the door and into the closet before the 紫魔 follows.</summary>
+    public void HideInTheCloset(string pictures)
+    {
         game.Press(Key.Down);
         game.WaitUntil(() => RoadPlayer.Play.PlayData.MapId == DutyRoom && IsPlaying, frames: 300);
         player.Walk(Key.Down, 1);
@@ -72,7 +89,11 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{pictures}/closet-got-away.png");
         player.ReadUntilPlay();
         Assert.False(RoadPlayer.Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+    }
 
+    /// <summary>From the closet to the clear: the firewood, the canteen, the soot, the damper and the fire.</summary>
+    public void LightTheStove(string pictures)
+    {
         // The firewood from the storeroom's box, and on through its far door to the canteen.
         player.Walk(Key.Right, 2);
         player.Walk(Key.Up, 1);
