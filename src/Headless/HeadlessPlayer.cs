@@ -6,7 +6,7 @@ namespace Vorlane.Headless;
 /// Plays the shipped game by input: a new game under a typed name, steps, touches, reading, puzzles and items. What the
 /// game does not do as asked is thrown as an <see cref="InvalidOperationException"/> or a <see cref="TimeoutException"/>.
 /// </summary>
-public class HeadlessPlayer(HeadlessGame game)
+public partial class HeadlessPlayer(HeadlessGame game)
 {
     /// <summary>The name that a new game is started under.</summary>
     public const string PlayerName = "あおい";
@@ -31,6 +31,7 @@ public class HeadlessPlayer(HeadlessGame game)
     public void StartNewGame()
     {
         game.GoHome();
+        AtMoment("home");
         StartNewGameFromHome();
     }
 
@@ -39,6 +40,7 @@ public class HeadlessPlayer(HeadlessGame game)
     {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
+        AtMoment("chapters");
         game.Tap("始める");
         game.App.StepSeconds(1);
         game.Tap("ふつう");
@@ -57,6 +59,7 @@ public class HeadlessPlayer(HeadlessGame game)
         game.App.StepSeconds(0.5f);
         game.Tap("ダウンロード");
         game.App.StepSeconds(4);
+        AtMoment("prologue");
         ReadUntilPlay();
     }
 
@@ -70,31 +73,31 @@ public class HeadlessPlayer(HeadlessGame game)
 
         game.App.Run(Play.ChangeMap(mapId, exitId, 0, 0), within: 900);
         ReadUntilPlay();
-        if (Play.PlayData.MapId != mapId)
-        {
-            throw new InvalidOperationException($"The player stands on map {Play.PlayData.MapId}, not on {mapId}.");
-        }
+        ExpectMap(mapId);
     }
 
     /// <summary>
     /// Reads every panel that opens by pressing Space, and closes what opens over them, until play goes on. A key is pressed
     /// only while play still waits, since a press in play touches what the player faces.
     /// </summary>
-    public void ReadUntilPlay()
+    public void ReadUntilPlay() => ReadUntil(static () => IsPlaying, "play");
+
+    /// <summary>Reads panels as <see cref="ReadUntilPlay"/> does, until the condition holds.</summary>
+    public void ReadUntil(Func<bool> done, string what)
     {
-        for (var page = 0; !IsPlaying; page++)
+        for (var page = 0; !done(); page++)
         {
             if (page >= 60)
             {
-                throw new TimeoutException($"Play never went on: {Play.Model?.Status.State.CurrentValue}");
+                throw new TimeoutException($"{what} never came: the play is {Play.Model?.Status.State.CurrentValue}");
             }
 
-            for (var frame = 0; frame < 90 && !IsPlaying; frame++)
+            for (var frame = 0; frame < 90 && !done(); frame++)
             {
                 game.App.Step();
             }
 
-            if (IsPlaying)
+            if (done())
             {
                 break;
             }
@@ -245,6 +248,23 @@ public class HeadlessPlayer(HeadlessGame game)
         if (from != Position)
         {
             throw new InvalidOperationException($"Facing {facing} from {from} took a step to {Position}.");
+        }
+    }
+
+    /// <summary>
+    /// A named moment of a road (the hall, the first chase …), while it shows. Nothing happens here; a driver that keeps
+    /// pictures of the roads takes them.
+    /// </summary>
+    protected virtual void AtMoment(string moment)
+    {
+    }
+
+    /// <exception cref="InvalidOperationException">The player stands on another map.</exception>
+    protected static void ExpectMap(int mapId)
+    {
+        if (Play.PlayData.MapId != mapId)
+        {
+            throw new InvalidOperationException($"The player stands on map {Play.PlayData.MapId}, not on {mapId}.");
         }
     }
 

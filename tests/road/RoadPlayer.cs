@@ -2,7 +2,7 @@ using TileMapGame;
 
 namespace Vorlane.Tests;
 
-/// <summary>Plays the shipped game by input, as the roads do: a new game under a typed name, steps, reading and waiting.</summary>
+/// <summary>Plays the shipped game by input, as the roads do, and takes pictures of the roads' moments.</summary>
 public sealed class RoadPlayer(GameHost game) : HeadlessPlayer(game)
 {
     /// <summary>Where the opening and the first chase leave the story: the key taken, the office read, the staff quarters open.</summary>
@@ -21,34 +21,14 @@ public sealed class RoadPlayer(GameHost game) : HeadlessPlayer(game)
 
     public static new string Reading() => HeadlessPlayer.Reading();
 
-    /// <summary>
-    /// From play in the hall to the office that the opening leaves open (the key taken, the office unlocked), the logbook
-    /// read, and on through the corridor with the monster behind into the locker room, a step below the locker. Pictures
-    /// are taken under <paramref name="pictures"/>.
-    /// </summary>
-    public void RunFromTheLogbookToTheLockers(string pictures)
+    /// <summary>The folder under artifacts/pictures where the roads take pictures of their moments; none while null.</summary>
+    public string? Pictures { get; set; }
+
+    protected override void AtMoment(string moment)
     {
-        Enter(10030, 1, (1002, 2), (1005, 1));
-        Walk(Key.Up, 3);
-        Walk(Key.Left, 3);
-        Touch(Key.Up);
-        ReadUntilPlay();
-        _game.TakePicture($"{pictures}/logbook-read.png");
-
-        Walk(Key.Right, 3);
-        Walk(Key.Down, 3);
-        _game.Press(Key.Down);
-        ReadUntilPlay();
-        Assert.Equal(10020, Play.PlayData.MapId);
-        Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
-        _game.TakePicture($"{pictures}/corridor-chase.png");
-
-        // Along the corridor to the locker room, and into the locker before the monster comes through the door.
-        Walk(Key.Right, 7);
-        _game.TakePicture($"{pictures}/corridor-chased.png");
-        _game.Press(Key.Up);
-        _game.WaitUntil(() => Play.PlayData.MapId == 10040 && IsPlaying, frames: 300);
-        Walk(Key.Left, 2);
-        Walk(Key.Up, 1);
+        if (Pictures is { } folder)
+        {
+            _game.TakePicture($"{folder}/{moment}.png");
+        }
     }
 }

@@ -21,19 +21,18 @@ public static class DocPictures
         using var game = new HeadlessGame(new HeadlessApp(HeadlessApp.ServedFrom(content)));
         NQUserIDManager.UserID = UserId;
         game.StartTitle();
+        var tour = new PictureTour(game, name =>
+        {
+            var file = Path.Join(folder, name + ".png");
+            game.App.TakePicture(file);
+            written.Add(file);
+            ThrowOnErrors(game.App);
+            return name != last;
+        });
         try
         {
-            foreach (var name in new PictureTour(game).Screens())
-            {
-                var file = Path.Join(folder, name + ".png");
-                game.App.TakePicture(file);
-                written.Add(file);
-                ThrowOnErrors(game.App);
-                if (name == last)
-                {
-                    break;
-                }
-            }
+            tour.Run();
+            ThrowOnErrors(game.App);
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {

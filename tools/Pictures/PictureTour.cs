@@ -6,55 +6,106 @@ using TileMapGame;
 namespace Vorlane.Pictures;
 
 /// <summary>
-/// One road through the game, played by input alone: the title, home, a new game through the opening rooms, the office's
-/// padlock, the logbook and the chase it starts, the story graph, a death in the staff quarters' wing, and the skin shop
-/// from home. It stops at each screen that the docs show.
+/// One road through the game, played by input alone: the title, home, the opening through the hall, the key and the
+/// office with its padlock, the logbook and the chase it starts, the story graph from the menu, the section choice into
+/// the ropeway shaft, where the falling 紫魔 ends the play, and the skin shop from home. It keeps a picture at each
+/// screen that the docs show.
 /// </summary>
-public sealed partial class PictureTour(HeadlessGame game)
+public sealed partial class PictureTour : HeadlessPlayer
 {
-    private readonly HeadlessPlayer _player = new(game);
-
     /// <summary>The names of the pictures, in the order they are taken.</summary>
     public static readonly string[] Names = ["title", "home", "hall", "padlock", "chase", "story-graph", "game-over", "shop"];
 
-    /// <summary>Plays on to each screen of <see cref="Names"/> in turn and answers its name while it shows.</summary>
-    public IEnumerable<string> Screens()
+    // The moments of the shared roads that a picture is kept of, by the picture's name.
+    private static readonly Dictionary<string, string> Moments = new(StringComparer.Ordinal) { ["corridor-chase"] = "chase" };
+
+    private readonly HeadlessGame _game;
+    private readonly Func<string, bool> _keep;
+    private bool _done;
+
+    /// <param name="keep">Keeps the picture of that name of the screen shown, and answers whether the tour goes on.</param>
+    public PictureTour(HeadlessGame game, Func<string, bool> keep)
+        : base(game)
     {
-        game.WaitUntil(() => game.CanTap(BootSceneLayout.StartText) && !game.CanTap(BootSceneLayout.SkipText), frames: 1800);
-        game.App.StepSeconds(1);
-        yield return "title";
+        _game = game;
+        _keep = keep;
+    }
 
-        game.GoHome();
-        game.App.StepSeconds(1);
-        yield return "home";
+    /// <summary>Plays from the title, as it shows, to each screen of <see cref="Names"/> in turn.</summary>
+    public void Run()
+    {
+        _game.WaitUntil(() => _game.CanTap(BootSceneLayout.StartText) && !_game.CanTap(BootSceneLayout.SkipText), frames: 1800);
+        _game.App.StepSeconds(1);
+        if (!Keep("title"))
+        {
+            return;
+        }
 
-        _player.StartNewGameFromHome();
-        _player.Walk(Key.Up, 2);
-        yield return "hall";
+        _game.GoHome();
+        _game.App.StepSeconds(1);
+        if (!Keep("home"))
+        {
+            return;
+        }
 
-        ThroughTheOpeningToTheOffice();
-        yield return OpenThePadlock();
+        StartNewGameFromHome();
+        if (!Keep("hall"))
+        {
+            return;
+        }
+
+        TakeTheKey();
+        OpenTheOffice();
+        if (!Keep(OpenThePadlock()))
+        {
+            return;
+        }
 
         ShutThePadlock();
-        yield return ReadTheLogbookAndRun();
+        RunFromTheLogbookToTheLockers();
+        HideFromTheFirstChase();
+        if (_done || !Keep(OpenTheStoryGraph()))
+        {
+            return;
+        }
 
-        HideInTheLocker();
-        yield return OpenTheStoryGraph();
+        CloseTheMenu();
+        if (!Keep(FallInTheShaft()))
+        {
+            return;
+        }
 
-        game.Tap("閉じる");
-        game.WaitUntil(() => !Popups.IsOpen<StoryGraphPopup>());
-        game.Tap("閉じる");
-        _player.ReadUntilPlay();
-        yield return DieInTheCloset();
+        // An interstitial card may come on the way home.
+        _game.Tap(GameOverPopupTemplate.HomeText);
+        _game.WaitUntil(() => HeadlessGame.HomeReady() || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
+        if (!HeadlessGame.HomeReady())
+        {
+            _game.Tap(CommonPopupTemplate.CloseText);
+            _game.WaitUntil(HeadlessGame.HomeReady, frames: 900);
+        }
 
-        // An interstitial card comes on the way home.
-        game.Tap(GameOverPopupTemplate.HomeText);
-        game.WaitUntil(() => game.CanTap(CommonPopupTemplate.CloseText), frames: 300);
-        game.Tap(CommonPopupTemplate.CloseText);
-        game.WaitUntil(HeadlessGame.HomeReady, frames: 900);
-        game.Tap(HomeSceneLayout.ShopText);
-        game.WaitUntil(() => Popups.IsOpen<ShopPopup>() && Popups.IsShown(Popups.Open<ShopPopup>()));
-        game.App.StepSeconds(1);
-        yield return "shop";
+        _game.Tap(HomeSceneLayout.ShopText);
+        _game.WaitUntil(() => Popups.IsOpen<ShopPopup>() && Popups.IsShown(Popups.Open<ShopPopup>()));
+        _game.App.StepSeconds(1);
+        Keep("shop");
+    }
+
+    protected override void AtMoment(string moment)
+    {
+        if (Moments.TryGetValue(moment, out var name))
+        {
+            Keep(name);
+        }
+    }
+
+    // Once the tour is told to stop, it keeps nothing more, and stops at the end of the road it is on.
+    private bool Keep(string name)
+    {
+        if (!_done)
+        {
+            _done = !_keep(name);
+        }
+
+        return !_done;
     }
 }
