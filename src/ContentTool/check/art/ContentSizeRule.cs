@@ -6,7 +6,8 @@ namespace Vorlane.ContentTool;
 /// The content stays within its share of the repository, which is kept under 40 MB with its code and history: at most
 /// 20 MB, so that the art's regenerations and the code have the other half.
 /// </summary>
-public sealed class ContentSizeRule : IContentRule
+/// <param name="budget">The most bytes the content may hold.</param>
+public sealed class ContentSizeRule(long budget = ContentSizeRule.Budget) : IContentRule
 {
     public const long Budget = 20L * 1024 * 1024;
 
@@ -16,11 +17,11 @@ public sealed class ContentSizeRule : IContentRule
             .Select(entry => (Name: Path.GetFileName(entry), Bytes: Bytes(entry)))
             .OrderByDescending(entry => entry.Bytes).ToList();
         var total = sizes.Sum(entry => entry.Bytes);
-        if (total > Budget)
+        if (total > budget)
         {
             var largest = sizes[0];
             report.Add(largest.Name, 1,
-                $"the content holds {Megabytes(total)} MB, above its budget of {Megabytes(Budget)} MB of the repository's 40; {largest.Name} holds {Megabytes(largest.Bytes)} MB of it");
+                $"the content holds {Megabytes(total)} MB, above its budget of {Megabytes(budget)} MB of the repository's 40; {largest.Name} holds {Megabytes(largest.Bytes)} MB of it");
         }
     }
 

@@ -43,11 +43,20 @@ public sealed class FontMeasures : IGlyphSource
         return new FontMeasures(font, data, hhea, hmtx);
     }
 
-    public bool HasGlyph(int codepoint) => GlyphOf(codepoint) != 0;
+    /// <summary>
+    /// Every character answers as if the font had it, so that laying out a text reports nothing; one it lacks takes the
+    /// advance of the box that the game shows in its place. The glyph rule tells of it.
+    /// </summary>
+    public bool HasGlyph(int codepoint) => true;
 
     public float Advance(int codepoint)
     {
-        var glyph = Math.Min(GlyphOf(codepoint), _metricCount - 1);
+        if (GlyphOf(codepoint) is not (> 0 and var glyph))
+        {
+            return Font.MissingAdvance;
+        }
+
+        glyph = Math.Min(glyph, _metricCount - 1);
         return BinaryPrimitives.ReadUInt16BigEndian(_data.AsSpan(_hmtx + 4 * glyph)) * _perUnit;
     }
 
