@@ -44,7 +44,7 @@ public sealed class AssetCheckTests : IDisposable
     [InlineData("Movie,4,Prologue,0", "", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which buildin/ does not hold")]
     [InlineData("Movie,4,Prologue,0", "packs/Movie/Prologue.avi", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which buildin/ does not hold")]
     [InlineData("Movie,4,Prologue,0", "buildin/Movie/Prologue.avi", null)]
-    [InlineData("Effect,4,Fog_Wind,true", "buildin/Prefabs/Effect/Fog_Wind.json", null)]
+    [InlineData("Effect,4,InLocker,true", "buildin/Prefabs/Effect/InLocker.json", null)]
     [InlineData("CameraMask,4,light_02", "packs/Sprites/CameraMask/light_02.png", "maps/90001/scenario.csv:5: val01 'light_02' names Sprites/CameraMask/light_02, which buildin/ does not hold")]
     [InlineData("CameraMask,4,light_02", "buildin/Sprites/CameraMask/light_02.png", null)]
     public void A_script_row_names_an_asset_of_the_store_it_is_loaded_from(string row, string present, string? expected)
@@ -99,11 +99,15 @@ public sealed class AssetCheckTests : IDisposable
     [Fact]
     public void A_downloaded_map_loads_its_tileset_picture_from_the_packs()
     {
-        Assert.Empty(Check(MapFixture.Room));
+        IReadOnlyList<string> Pictures() =>
+            [.. ContentCheck.Run(MasterContent.Load(_maps.Folder, ContentTool.MasterSchema.Game), [new MapPictureRule()]).Errors
+                .Where(static error => error.File == MapFixture.Room).Select(static error => error.ToString())];
+
+        Assert.Empty(Pictures());
         File.Delete(_maps["packs/Sprites/Map/station_tiles.png"]);
 
         Assert.Equal(
             ["maps/90001/90001.tmj:1: loads its tileset picture Sprites/Map/station_tiles from packs/, which has no Sprites/Map/station_tiles.png"],
-            Check(MapFixture.Room));
+            Pictures());
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorlane.Tests;
 
-/// <summary>The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys.</summary>
+/// <summary>The repository's content without its packs: the tables, the maps and the built-in files, the font, the keys and the palette.</summary>
 public static class RepositoryContent
 {
     public static void CopyTo(TempFolder folder, string relative)
@@ -10,6 +10,9 @@ public static class RepositoryContent
             folder.CopyIn(Repository.PathOf($"content/{part}"), Path.Join(relative, part));
         }
 
-        File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
+        foreach (var file in new[] { "keys.json", "palette.json" })
+        {
+            File.Copy(Repository.PathOf($"content/{file}"), folder[Path.Join(relative, file)], overwrite: true);
+        }
     }
 }

@@ -1,6 +1,9 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>Everything of the two lighter modes but their monster skins: tiles, props, items, the valves' puzzle, sounds, and the announcements' pictures.</summary>
+/// <summary>
+/// Everything of the two lighter modes but their monster skins: tiles, props, items, the valves' puzzle, sounds, the
+/// announcements' pictures, and the hint's picture that their hints are offered with.
+/// </summary>
 internal static class ModeArt
 {
     public static void Make()
@@ -12,5 +15,6 @@ internal static class ModeArt
         ValvePuzzle.Make();
         AnnounceArt.Make();
         ModeSounds.Make();
+        HintPicture.Make();
     }
 }

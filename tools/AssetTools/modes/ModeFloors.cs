@@ -227,6 +227,33 @@ internal static class ModeFloors
         c.Dither(2, 4, 12, 8, Pal.A(Pal.FogLight, 30), Pal.Clear);
     }
 
+    /// <summary>The boiler room's floor: riveted plates of chequered iron, dark with coal dust, one plate a cell.</summary>
+    public static void IronPlate(Canvas c, int variant)
+    {
+        c.Fill(0, 0, 16, 16, Pal.Slate2);
+        for (var y = 1; y < 15; y += 3)
+        {
+            for (var x = 1 + y / 3 % 2 * 2; x < 15; x += 4)
+            {
+                c.HLine(x, y, 2, Pal.Slate4);
+                c.Dot(x + 1, y + 1, Pal.Slate1);
+            }
+        }
+
+        c.Frame(0, 0, 16, 16, Pal.Slate1);
+        c.HLine(1, 0, 14, Pal.A(Pal.Slate5, 90));
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 1), (14, 1), (1, 14), (14, 14)])
+        {
+            c.Dot(x, y, Pal.Slate5);
+        }
+
+        c.Speckle(0, 0, 16, 16, Pal.A(Pal.Ink, 150), variant == 0 ? 0.06 : 0.14, 90 + variant);
+        if (variant == 1)
+        {
+            c.Oval(4, 6, 8, 5, Pal.A(Pal.Ink, 90));
+        }
+    }
+
     /// <summary>Coal dust trodden into the boiler room's concrete.</summary>
     public static void CoalDust(Canvas c)
     {

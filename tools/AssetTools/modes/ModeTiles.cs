@@ -82,6 +82,8 @@ internal static class ModeTiles
         Add("door_plank_upper", c => ModeWalls.PlankDoor(c, 0));
         Add("door_plank_lower", c => ModeWalls.PlankDoor(c, 1));
         Add("window_frosted", ModeWalls.FrostedWindow);
+        Add("floor_iron_0", c => ModeFloors.IronPlate(c, 0));
+        Add("floor_iron_1", c => ModeFloors.IronPlate(c, 1));
 
         var rows = (tiles.Count + Columns - 1) / Columns;
         var sheet = new Sheet(Columns * 16, rows * 16, 16, [0, 0]);
