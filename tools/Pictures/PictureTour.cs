@@ -75,14 +75,16 @@ public sealed partial class PictureTour : HeadlessPlayer
             return;
         }
 
-        // An interstitial card may come on the way home.
+        // An interstitial card may come on the way home, where the first snow greets now that the packs are in.
         _game.Tap(GameOverPopupTemplate.HomeText);
-        _game.WaitUntil(() => HeadlessGame.HomeReady() || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
-        if (!HeadlessGame.HomeReady())
+        _game.WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home) || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
+        if (Scenes.CurrentName != nameof(SceneName.Home))
         {
             _game.Tap(CommonPopupTemplate.CloseText);
-            _game.WaitUntil(HeadlessGame.HomeReady, frames: 900);
+            _game.WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home), frames: 900);
         }
+
+        _game.PassTheGreetings();
 
         _game.Tap(HomeSceneLayout.ShopText);
         _game.WaitUntil(() => Popups.IsOpen<ShopPopup>() && Popups.IsShown(Popups.Open<ShopPopup>()));
