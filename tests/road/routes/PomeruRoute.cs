@@ -152,6 +152,7 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{pictures}/fire.png");
         game.Press(Key.Space);
         player.WaitForPage();
+        game.App.StepSeconds(2);
         game.TakePicture($"{pictures}/warm.png");
         player.ReadUntilClear();
     }
