@@ -152,14 +152,14 @@ internal static class StationEffects
         {
             var t = i / (double)Rate;
             var wobble = 1 + 0.35 * Math.Exp(-t * 5) * Math.Sin(Math.Tau * 11 * t);
-            phase += 165 * (1 + 0.5 * Math.Exp(-t * 25)) * wobble / Rate;
+            phase += 220 * (1 + 0.5 * Math.Exp(-t * 25)) * wobble / Rate;
             var p = phase - Math.Floor(phase);
-            var v = Math.Sin(Math.Tau * phase) + 0.3 * (2 * p - 1);
+            var v = Math.Sin(Math.Tau * phase) + 0.6 * (2 * p - 1);
             s[i] = (float)(v * Math.Exp(-t * 4.5) * Math.Min(1, t * 800));
         }
 
         Effects.Mix(s, Voices.Tick(1200, 0.03, 590), 0, 0.3);
-        return Effects.Tail(Voices.LowPass(s, 3500));
+        return Effects.Tail(Voices.LowPass(s, 6000));
     }
 
     private static float[] ClockTick()
