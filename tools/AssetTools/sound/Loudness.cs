@@ -100,29 +100,22 @@ internal static class Loudness
     {
         private double _x1, _x2, _y1, _y2;
 
+        // The standard's own filters, which it gives for 48 kHz, designed again from their poles and zeros for any rate.
         public static Biquad HighShelf(double hz, double gainDb, double q)
         {
-            var a = Math.Pow(10, gainDb / 40);
-            var w = Math.Tau * hz / Rate;
-            var alpha = Math.Sin(w) / (2 * q);
-            var c = Math.Cos(w);
-            var root = 2 * Math.Sqrt(a) * alpha;
-            var a0 = a + 1 - (a - 1) * c + root;
-            return new Biquad(
-                a * (a + 1 + (a - 1) * c + root) / a0,
-                -2 * a * (a - 1 + (a + 1) * c) / a0,
-                a * (a + 1 + (a - 1) * c - root) / a0,
-                2 * (a - 1 - (a + 1) * c) / a0,
-                (a + 1 - (a - 1) * c - root) / a0);
+            var k = Math.Tan(Math.PI * hz / Rate);
+            var vh = Math.Pow(10, gainDb / 20);
+            var vb = Math.Pow(vh, 0.4996667741545416);
+            var a0 = 1 + k / q + k * k;
+            return new Biquad((vh + vb * k / q + k * k) / a0, 2 * (k * k - vh) / a0, (vh - vb * k / q + k * k) / a0,
+                2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
         }
 
         public static Biquad HighPass(double hz, double q)
         {
-            var w = Math.Tau * hz / Rate;
-            var alpha = Math.Sin(w) / (2 * q);
-            var c = Math.Cos(w);
-            var a0 = 1 + alpha;
-            return new Biquad((1 + c) / 2 / a0, -(1 + c) / a0, (1 + c) / 2 / a0, -2 * c / a0, (1 - alpha) / a0);
+            var k = Math.Tan(Math.PI * hz / Rate);
+            var a0 = 1 + k / q + k * k;
+            return new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
         }
 
         public double Next(double x)
