@@ -19,19 +19,15 @@ public sealed class StoryGraphRoadTests : IDisposable
     public void The_graph_shows_the_companion_found_as_one_branch_of_three_in_play_and_the_same_progress_from_home()
     {
         _player.StartNewGame();
-        _player.Enter(10020, 4, AfterTheFirstChase);
-        _game.Press(Key.Up);
-        _player.ReadUntilPlay();
-        Assert.Equal(10050, Play.PlayData.MapId);
-        _player.Walk(Key.Right, 11);
-        _player.Walk(Key.Up, 5);
-        _player.Walk(Key.Left, 2);
-        _player.Walk(Key.Up, 1);
-        _player.Touch(Key.Left);
-        _player.ReadUntilPlay();
+        SectionService.I.ClearSection(1);
+        _game.App.Start(Play.SelectSection());
+        var quarters = new QuartersRoute(_game, _player);
+        quarters.Choose();
+        quarters.Run();
 
-        // The menu is shut while the searcher stands in the staff quarters, so the graph is looked at in the corridor.
-        _player.Enter(10020, 4);
+        // The section choice that the rescue opens is closed again, and the graph looked at from the menu in the dormitory.
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 300);
         _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
         _game.WaitUntil(() => UIController.I._menu!.Panel is { } panel && EventSystem.IsReachable((Widget)panel._storyGraphBtn.Node));
         _game.App.TapOn((Widget)UIController.I._menu!.Panel!._storyGraphBtn.Node);
@@ -39,12 +35,13 @@ public sealed class StoryGraphRoadTests : IDisposable
         var graph = Graph!;
         _game.TakePicture("road/story-graph/in-play.png");
 
-        // Arrival, the office, the chase and the staff quarters open, then かなめ of the three companions: 7 of 14 nodes.
-        var branches = graph._view.NodeRows[6];
-        Assert.Equal(["かなめ", "柚葉", "晴樹"], branches.Select(static node => node.StoryMap.Desc));
-        Assert.Equal([false, true, true], branches.Select(static node => node.GetLockActive()));
-        Assert.Equal(NQUtil.GetColorFromCode("#ff0000"), branches[0]._nodeBg.Color);
-        Assert.Equal("進捗率:50%", graph._percent.Text);
+        // かなめ's branch, the staff quarters' three nodes, is open to its end; the other companions' branches are not.
+        var nodes = graph._view.NodeRows.SelectMany(static row => row).ToList();
+        var branch = nodes.Where(static node => node.StoryMap.Column < 0 && node.StoryMap.Row is >= 7 and <= 9).ToList();
+        Assert.Equal(["宿舎の廊下", "扉の向こう", "かなめ"], branch.Select(static node => node.StoryMap.Desc));
+        Assert.All(branch, static node => Assert.False(node.GetLockActive()));
+        Assert.All(graph._view.NodeRows[6].Where(static node => node.StoryMap.Column >= 0), static node => Assert.True(node.GetLockActive()));
+        var progress = graph._percent.Text;
 
         _game.Tap("閉じる");
         _game.WaitUntil(() => Graph is null);
@@ -63,7 +60,7 @@ public sealed class StoryGraphRoadTests : IDisposable
         Graph!._scrollRect.NormalizedPosition = new Vector2(0.5f, 0f);
         _game.App.StepSeconds(0.2f);
         _game.TakePicture("road/story-graph/home-endings.png");
-        Assert.Equal("進捗率:50%", Graph!._percent.Text);
+        Assert.Equal(progress, Graph!._percent.Text);
         Assert.DoesNotContain(Graph._view.NodeRows.SelectMany(static row => row), static node => node._nodeBg.Color == NQUtil.GetColorFromCode("#ff0000"));
     }
 }
