@@ -19,26 +19,51 @@ public sealed class QuartersRoadTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private static StoryGraphPopup? Graph => NQPopupManager.I._root.GetBelow<StoryGraphPopup>().LastOrDefault(static popup => !popup.IsDestroyed);
+
     [Fact]
     public void Kaname_is_found_in_the_barred_dormitory_through_the_washroom_and_the_section_is_cleared()
     {
-        _player.StartNewGame();
-        SectionService.I.ClearSection(1);
-        _game.App.Start(Play.SelectSection());
+        _player.PlayOpening();
         _route.Choose();
         _route.Run();
 
         Assert.True(FlagService.I.CheckFlag(10, 1, "more"));
         Assert.Contains(2, PartyService.I.CurrentPartyCharaIds);
         Assert.True(SectionService.I.IsClear(2));
+
+        // Closing the choice goes back to the dormitory, its barricade pushed aside; the graph shows かなめ's branch open.
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 300);
+        _game.TakePicture("road/quarters/dormitory-after.png");
+        _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
+        _game.WaitUntil(() => UIController.I._menu!.Panel is { } panel && EventSystem.IsReachable((Widget)panel._storyGraphBtn.Node));
+        _game.App.TapOn((Widget)UIController.I._menu!.Panel!._storyGraphBtn.Node);
+        _game.WaitUntil(() => Graph is { } shown && shown.Node.Require<CanvasGroup>().Alpha >= 1);
+        var branch = Graph!._view.NodeRows.SelectMany(static row => row).Where(static node => node.StoryMap.NodeId is >= 1501 and <= 1503).ToList();
+        Assert.Equal(["宿舎の廊下", "扉の向こう", "かなめ"], branch.Select(static node => node.StoryMap.Desc));
+        Assert.All(branch, static node => Assert.False(node.GetLockActive()));
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => Graph is null);
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 300);
+
+        // The way back through the corridor offers the section choice again, now that she is found.
+        _player.Walk(Key.Left, 5);
+        _player.Walk(Key.Down, 3);
+        _game.Press(Key.Down);
+        _player.ReadUntilPlay();
+        Assert.Equal(10050, Play.PlayData.MapId);
+        _player.Walk(Key.Left, 1);
+        _player.Walk(Key.Down, 7);
+        _game.Press(Key.Down);
+        _player.ReadUntil(MenuFixture.IsOpen<SectionSelectPopup>, "the section choice");
     }
 
     [Fact]
     public void The_searchers_light_is_escaped_in_the_washroom_cupboard_but_hiding_once_it_has_come_in_kills_and_a_continue_starts_again()
     {
-        _player.StartNewGame();
-        SectionService.I.ClearSection(1);
-        _game.App.Start(Play.SelectSection());
+        _player.PlayOpening();
         _route.Choose();
         _game.TakePicture("road/quarters/corridor-searcher.png");
 
@@ -69,7 +94,9 @@ public sealed class QuartersRoadTests : IDisposable
         _game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
         _game.App.StepSeconds(2.4f);
         _game.TakePicture("road/quarters/cupboard-death-cut-in.png");
-        _game.WaitUntil(() => Scenes.FindAll<GameOverPopup>().Any(static popup => !popup.IsDestroyed && !popup._blockPanel.ActiveSelf), frames: 900);
+
+        // An advertisement's card may come over the game over first; it is closed as a player would.
+        _player.ReadUntil(() => Scenes.FindAll<GameOverPopup>().Any(static popup => !popup.IsDestroyed && !popup._blockPanel.ActiveSelf), "the game over");
         var popup = Scenes.FindAll<GameOverPopup>().Single(static popup => !popup.IsDestroyed);
         _game.App.StepSeconds(1);
         _game.TakePicture("road/quarters/game-over.png");

@@ -10,6 +10,9 @@ public sealed class RoadPlayer(GameHost game)
 
     public static TileMapGameController Play => TileMapGameController.I;
 
+    /// <summary>The folder under artifacts/pictures where the roads take pictures of their moments; none while null.</summary>
+    public string? Pictures { get; set; }
+
     public static Vector3 Position => Play.PlayData.Position;
 
     public static bool IsPlaying => Play.Model?.Status is { IsPlaying: true, Holds: 0 };
@@ -18,6 +21,7 @@ public sealed class RoadPlayer(GameHost game)
     public void StartNewGame()
     {
         game.GoHome();
+        Snap("home");
         StartNewGameFromHome();
     }
 
@@ -26,6 +30,7 @@ public sealed class RoadPlayer(GameHost game)
     {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
+        Snap("chapters");
         game.Tap("始める");
         game.App.StepSeconds(1);
         game.Tap("ふつう");
@@ -44,22 +49,83 @@ public sealed class RoadPlayer(GameHost game)
         game.App.StepSeconds(0.5f);
         game.Tap("ダウンロード");
         game.App.StepSeconds(4);
+        Snap("prologue");
         ReadUntilPlay();
     }
 
     /// <summary>
-    /// From play in the hall to the office that the opening leaves open (the key taken, the office unlocked), the logbook
-    /// read, and on through the corridor with the monster behind into the locker room, a step below the locker. Pictures
-    /// are taken under <paramref name="pictures"/>.
+    /// From the title with an empty data folder to the section choice that the end of the opening opens: a new game, the
+    /// key from the locker room, the office opened with it, the logbook, the first chase hidden from in the locker, and
+    /// the corridor's far door.
     /// </summary>
-    public void RunFromTheLogbookToTheLockers(string pictures)
+    public void PlayOpening()
     {
-        Enter(10030, 1, (1002, 2), (1005, 1));
+        StartNewGame();
+        TakeTheKey();
+        OpenTheOffice();
+        RunFromTheLogbookToTheLockers();
+        HideFromTheFirstChase();
+        OpenTheSectionChoice();
+    }
+
+    /// <summary>From play at the start in the hall, along the corridor to the locker room, where the key is taken from its hook.</summary>
+    public void TakeTheKey()
+    {
+        Assert.Equal(10010, Play.PlayData.MapId);
+        Snap("hall");
+        Walk(Key.Up, 5);
+        game.Press(Key.Up);
+        game.App.StepSeconds(1.5f);
+        Snap("corridor-arrival");
+        ReadUntilPlay();
+        Assert.Equal(10020, Play.PlayData.MapId);
+        Snap("corridor");
+        Walk(Key.Up, 2);
+        Walk(Key.Right, 3);
+        game.Press(Key.Up);
+        ReadUntilPlay();
+        Assert.Equal(10040, Play.PlayData.MapId);
+        Snap("lockers");
+
+        // The key hangs on its hook; taking it is a choice.
+        Walk(Key.Up, 5);
+        Walk(Key.Right, 3);
+        Touch(Key.Up);
+        Answer("取る");
+        ReadUntilPlay();
+        Assert.Equal(1, Held(1));
+        Snap("key-gone");
+    }
+
+    /// <summary>From the key's hook back along the corridor to the office's door, which the key opens, and into the office.</summary>
+    public void OpenTheOffice()
+    {
+        Walk(Key.Left, 3);
+        Walk(Key.Down, 5);
+        game.Press(Key.Down);
+        ReadUntilPlay();
+        Assert.Equal(10020, Play.PlayData.MapId);
+        Walk(Key.Left, 7);
+        game.Press(Key.Up);
+        ReadUntilPlay();
+        game.Press(Key.Up);
+        ReadUntilPlay();
+        Assert.Equal(10030, Play.PlayData.MapId);
+        Snap("office");
+    }
+
+    /// <summary>
+    /// From the office's door to the logbook, which sets the monster on the corridor, and on along the corridor with the
+    /// monster behind into the locker room, a step below the locker.
+    /// </summary>
+    public void RunFromTheLogbookToTheLockers()
+    {
+        Assert.Equal((10030, new Vector3(6.5f, 1.5f, 0)), (Play.PlayData.MapId, Position));
         Walk(Key.Up, 3);
         Walk(Key.Left, 3);
         Touch(Key.Up);
         ReadUntilPlay();
-        game.TakePicture($"{pictures}/logbook-read.png");
+        Snap("logbook-read");
 
         Walk(Key.Right, 3);
         Walk(Key.Down, 3);
@@ -67,15 +133,57 @@ public sealed class RoadPlayer(GameHost game)
         ReadUntilPlay();
         Assert.Equal(10020, Play.PlayData.MapId);
         Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
-        game.TakePicture($"{pictures}/corridor-chase.png");
+        Snap("corridor-chase");
 
         // Along the corridor to the locker room, and into the locker before the monster comes through the door.
         Walk(Key.Right, 7);
-        game.TakePicture($"{pictures}/corridor-chased.png");
+        Snap("corridor-chased");
         game.Press(Key.Up);
         game.WaitUntil(() => Play.PlayData.MapId == 10040 && IsPlaying, frames: 300);
         Walk(Key.Left, 2);
         Walk(Key.Up, 1);
+    }
+
+    /// <summary>Into the locker a step above, before the monster that follows has come in, and out again once it has gone.</summary>
+    public void HideFromTheFirstChase()
+    {
+        Touch(Key.Up);
+        game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
+        game.App.StepSeconds(1);
+        Snap("locker-cut-in");
+        ReadUntilPlay();
+        Assert.False(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+        Snap("locker-got-away");
+    }
+
+    /// <summary>From below the locker to the corridor's far door, which ends the opening and opens the section choice.</summary>
+    public SectionSelectPopup OpenTheSectionChoice()
+    {
+        Walk(Key.Down, 1);
+        Walk(Key.Right, 2);
+        game.Press(Key.Down);
+        ReadUntilPlay();
+        Assert.Equal(10020, Play.PlayData.MapId);
+        Walk(Key.Left, 2);
+        game.Press(Key.Up);
+        ReadUntil(MenuFixture.IsOpen<SectionSelectPopup>, "the section choice");
+        var choice = MenuFixture.Open<SectionSelectPopup>();
+        WaitUntilShown(choice);
+        Snap("section-choice");
+        return choice;
+    }
+
+    /// <summary>Chooses the section of that name on the open section choice, says yes, and reads until its play goes on.</summary>
+    public void ChooseSection(string name)
+    {
+        WaitUntilShown(MenuFixture.Open<SectionSelectPopup>());
+        game.Tap(name);
+        var yes = WordService.GetWord("popup_confirm_section_select_warning_yes");
+        game.WaitUntil(() => game.CanTap(yes));
+        game.App.StepSeconds(0.5f);
+        game.Tap(yes);
+        game.WaitUntil(() => !MenuFixture.IsOpen<SectionSelectPopup>(), frames: 300);
+        ReadUntilPlay();
     }
 
     /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>
@@ -95,17 +203,20 @@ public sealed class RoadPlayer(GameHost game)
     /// Reads every panel that opens by pressing Space, and closes what opens over them, until play goes on. A key is pressed
     /// only while play still waits, since a press in play touches what the player faces.
     /// </summary>
-    public void ReadUntilPlay()
+    public void ReadUntilPlay() => ReadUntil(static () => IsPlaying, "play");
+
+    /// <summary>Reads panels as <see cref="ReadUntilPlay"/> does, until the condition holds.</summary>
+    public void ReadUntil(Func<bool> done, string what)
     {
-        for (var page = 0; !IsPlaying; page++)
+        for (var page = 0; !done(); page++)
         {
-            Assert.True(page < 60, $"play never went on: {Play.Model?.Status.State.CurrentValue}");
-            for (var frame = 0; frame < 90 && !IsPlaying; frame++)
+            Assert.True(page < 60, $"{what} never came: the play is {Play.Model?.Status.State.CurrentValue}");
+            for (var frame = 0; frame < 90 && !done(); frame++)
             {
                 game.App.Step();
             }
 
-            if (IsPlaying)
+            if (done())
             {
                 break;
             }
@@ -225,6 +336,15 @@ public sealed class RoadPlayer(GameHost game)
     {
         game.WaitUntil(() => Reading().Length > 0, frames: 300);
         return Reading();
+    }
+
+    // Pictures of a road's moments, under Pictures.
+    private void Snap(string moment)
+    {
+        if (Pictures is { } folder)
+        {
+            game.TakePicture($"{folder}/{moment}.png");
+        }
     }
 
     // A popup takes taps from the moment it is made; it shows whole only once it has faded in.

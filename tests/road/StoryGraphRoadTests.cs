@@ -16,18 +16,12 @@ public sealed class StoryGraphRoadTests : IDisposable
     private static StoryGraphPopup? Graph => NQPopupManager.I._root.GetBelow<StoryGraphPopup>().LastOrDefault(static popup => !popup.IsDestroyed);
 
     [Fact]
-    public void The_graph_shows_the_companion_found_as_one_branch_of_three_in_play_and_the_same_progress_from_home()
+    public void The_graph_shows_the_opening_open_and_its_branches_still_closed_in_play_and_the_same_progress_from_home()
     {
-        _player.StartNewGame();
-        SectionService.I.ClearSection(1);
-        _game.App.Start(Play.SelectSection());
-        var quarters = new QuartersRoute(_game, _player);
-        quarters.Choose();
-        quarters.Run();
-
-        // The section choice that the rescue opens is closed again, and the graph looked at from the menu in the dormitory.
+        _player.PlayOpening();
         _game.Tap("閉じる");
         _game.WaitUntil(() => IsPlaying, frames: 300);
+
         _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
         _game.WaitUntil(() => UIController.I._menu!.Panel is { } panel && EventSystem.IsReachable((Widget)panel._storyGraphBtn.Node));
         _game.App.TapOn((Widget)UIController.I._menu!.Panel!._storyGraphBtn.Node);
@@ -35,13 +29,13 @@ public sealed class StoryGraphRoadTests : IDisposable
         var graph = Graph!;
         _game.TakePicture("road/story-graph/in-play.png");
 
-        // かなめ's branch, the staff quarters' three nodes, is open to its end; the other companions' branches are not.
-        var nodes = graph._view.NodeRows.SelectMany(static row => row).ToList();
-        var branch = nodes.Where(static node => node.StoryMap.Column < 0 && node.StoryMap.Row is >= 7 and <= 9).ToList();
-        Assert.Equal(["宿舎の廊下", "扉の向こう", "かなめ"], branch.Select(static node => node.StoryMap.Desc));
-        Assert.All(branch, static node => Assert.False(node.GetLockActive()));
-        Assert.All(graph._view.NodeRows[6].Where(static node => node.StoryMap.Column >= 0), static node => Assert.True(node.GetLockActive()));
-        var progress = graph._percent.Text;
+        // The six nodes of the opening are open, the last of them the choice where it stands; the companions are not found.
+        var rows = graph._view.NodeRows;
+        Assert.All(rows.Take(6), static row => Assert.False(Assert.Single(row).GetLockActive()));
+        Assert.Equal("分かれ道", rows[5][0].StoryMap.Desc);
+        Assert.Equal(NQUtil.GetColorFromCode("#ff0000"), rows[5][0]._nodeBg.Color);
+        Assert.All(rows.Skip(6).SelectMany(static row => row), static node => Assert.True(node.GetLockActive()));
+        var percent = graph._percent.Text;
 
         _game.Tap("閉じる");
         _game.WaitUntil(() => Graph is null);
@@ -60,7 +54,7 @@ public sealed class StoryGraphRoadTests : IDisposable
         Graph!._scrollRect.NormalizedPosition = new Vector2(0.5f, 0f);
         _game.App.StepSeconds(0.2f);
         _game.TakePicture("road/story-graph/home-endings.png");
-        Assert.Equal(progress, Graph!._percent.Text);
+        Assert.Equal(percent, Graph!._percent.Text);
         Assert.DoesNotContain(Graph._view.NodeRows.SelectMany(static row => row), static node => node._nodeBg.Color == NQUtil.GetColorFromCode("#ff0000"));
     }
 }

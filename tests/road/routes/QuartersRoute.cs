@@ -13,17 +13,13 @@ public sealed class QuartersRoute(GameHost game, RoadPlayer player)
 {
     public const string SectionName = "宿舎";
     private const string Pictures = "road/quarters";
+    private const int Handle = 10;
+    private const int BackDoorKey = 11;
 
-    /// <summary>On an open section choice, chooses the staff quarters and plays on until the section's start has been read.</summary>
+    /// <summary>On the open section choice, chooses the staff quarters and plays on until the section's start has been read.</summary>
     public void Choose()
     {
-        game.WaitUntil(() => game.CanTap(SectionName), frames: 300);
-        game.App.StepSeconds(0.5f);
-        game.TakePicture($"{Pictures}/section-choice.png");
-        game.Tap(SectionName);
-        game.App.StepSeconds(0.5f);
-        game.Tap(WordService.GetWord("popup_confirm_section_select_warning_yes"));
-        player.ReadUntilPlay();
+        player.ChooseSection(SectionName);
         Assert.Equal(10050, Play.PlayData.MapId);
     }
 
@@ -108,6 +104,7 @@ public sealed class QuartersRoute(GameHost game, RoadPlayer player)
         player.Touch(Key.Up);
         player.ReadUntilPlay();
         Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+        game.App.StepSeconds(1.5f);
         game.TakePicture($"{Pictures}/washroom-chase.png");
         game.Press(Key.Up);
         game.WaitUntil(() => Play.PlayData.MapId == 10051 && IsPlaying, frames: 300);
@@ -129,38 +126,11 @@ public sealed class QuartersRoute(GameHost game, RoadPlayer player)
         ReadUntilTheSectionChoice();
     }
 
-    private const int Handle = 10;
-    private const int BackDoorKey = 11;
-
     private void ReadUntilTheSectionChoice()
     {
-        for (var page = 0; !IsSectionChoiceOpen(); page++)
-        {
-            Assert.True(page < 40, "the section choice never opened");
-            game.App.StepSeconds(1.5f);
-            if (IsSectionChoiceOpen())
-            {
-                break;
-            }
-
-            if (Reading().Contains("ロッカー", StringComparison.Ordinal))
-            {
-                game.TakePicture($"{Pictures}/kaname-rescued.png");
-            }
-
-            if (game.CanTap("閉じる"))
-            {
-                game.Tap("閉じる");
-            }
-            else
-            {
-                game.Press(Key.Space);
-            }
-        }
-
+        player.ReadUntil(MenuFixture.IsOpen<SectionSelectPopup>, "the section choice");
         game.App.StepSeconds(1);
         game.TakePicture($"{Pictures}/section-choice-after.png");
     }
 
-    public static bool IsSectionChoiceOpen() => Scenes.FindAll<SectionSelectPopup>().Any(static popup => !popup.IsDestroyed);
 }
