@@ -53,9 +53,9 @@ public sealed class KanameRoute(GameHost game, RoadPlayer player)
         Assert.Equal(80020, Play.PlayData.MapId);
         game.TakePicture($"{Pictures}/roof.png");
         player.Walk(Key.Down, 7);
-        player.Walk(Key.Left, 1);
         player.Touch(Key.Down);
         var lamp = player.ReadUntilPuzzle();
+        game.TakePicture($"{Pictures}/signal-lamp-glasses.png");
         player.TapControl(lamp, "first");
         player.TapControl(lamp, "third");
         game.App.StepSeconds(0.5f);
@@ -65,7 +65,6 @@ public sealed class KanameRoute(GameHost game, RoadPlayer player)
         player.ReadUntilPlay();
 
         // Back to the stair door; the lamps are at the canteen's windows, and two more join on the way to the back door.
-        player.Walk(Key.Right, 1);
         player.Walk(Key.Up, 7);
         game.Press(Key.Up);
         player.ReadUntilPlay();

@@ -24,7 +24,7 @@ internal static class Dormitory
         c.VLine(1, 1, 30, Pal.Slate4);
         c.VLine(14, 1, 30, Pal.Slate1);
         // The upper berth: a striped mattress on slats, a folded blanket at its head.
-        c.Fill(3, 2, 10, 12, 0x3A4A58FF);
+        c.Fill(3, 2, 10, 12, Pal.Slate3);
         for (var y = 3; y < 14; y += 2)
         {
             c.HLine(3, y, 10, Pal.A(Pal.Slate2, 200));
@@ -51,8 +51,8 @@ internal static class Dormitory
                 c.Oval(3, 18, 10, 9, Pal.Red1);
                 c.Oval(5, 19, 6, 5, Pal.Red2);
                 c.Line(4, 25, 10, 21, Pal.Red0);
-                c.Fill(6, 16, 4, 2, 0x2A1E1AFF);
-                c.Dot(5, 17, 0x2A1E1AFF);
+                c.Fill(6, 16, 4, 2, Pal.Wood0);
+                c.Dot(5, 17, Pal.Wood0);
                 break;
             default:
                 // Thrown back in a heap at the foot; the sheet still creased where someone lay.
@@ -80,7 +80,7 @@ internal static class Dormitory
         {
             c.Fill(2, 4, 12, 25, Pal.Ink);
             c.HLine(3, 7, 10, Pal.Slate3);
-            c.Fill(4, 8, 4, 12, 0x3C4A33FF);
+            c.Fill(4, 8, 4, 12, Pal.Moss1);
             c.Fill(9, 8, 3, 10, Pal.Slate2);
             c.Fill(12, 4, 3, 26, Pal.Wood2);
             c.VLine(12, 4, 26, Pal.Wood3);
@@ -106,7 +106,7 @@ internal static class Dormitory
     {
         Shapes.FootShadow(c, 0, 23, 16);
         // The fallen locker, its doors to the floor, its back up.
-        Shapes.Block(c, 0, 10, 16, 13, 4, Pal.Slate4, Pal.Slate5, 0x3F5664FF, Pal.Slate2);
+        Shapes.Block(c, 0, 10, 16, 13, 4, Pal.Slate4, Pal.Slate5, Pal.Slate3, Pal.Slate2);
         for (var x = 3; x < 14; x += 3)
         {
             c.VLine(x, 15, 6, Pal.Slate1);

@@ -10,18 +10,18 @@ internal static class QuartersFloors
     /// <summary>Washroom: small glazed tiles, pale and cold, the grout gone grey, a few chipped or stained.</summary>
     public static void WashTiles(Canvas c, int variant)
     {
-        c.Fill(0, 0, 16, 16, Pal.Slate2);
+        c.Fill(0, 0, 16, 16, Pal.Slate3);
         var random = new Random(900 + variant);
         for (var j = 0; j < 4; j++)
         {
             for (var i = 0; i < 4; i++)
             {
-                var tone = (i + j + variant) % 5 == 0 ? Pal.Slate4 : Pal.Slate5;
+                var tone = (i * 3 + j * 5 + variant) % 7 == 0 ? Pal.Slate5 : Pal.Slate4;
                 c.Fill(i * 4, j * 4, 3, 3, tone);
-                c.Dot(i * 4, j * 4, Pal.A(Pal.FogLight, 110));
+                c.Dot(i * 4, j * 4, Pal.A(Pal.Fog, 90));
                 if (random.Next(9) == 0)
                 {
-                    c.Dot(i * 4 + 2, j * 4 + 2, Pal.Slate3);
+                    c.Dot(i * 4 + 2, j * 4 + 2, Pal.A(Pal.Slate2, 160));
                 }
             }
         }
@@ -36,7 +36,7 @@ internal static class QuartersFloors
         {
             // Water stood here and dried in a ring.
             c.Oval(3, 6, 10, 7, Pal.A(Pal.Teal2, 90));
-            c.Oval(5, 7, 6, 5, Pal.A(Pal.Slate5, 120));
+            c.Oval(5, 7, 6, 5, Pal.A(Pal.Slate4, 120));
         }
     }
 
@@ -92,14 +92,18 @@ internal static class QuartersFloors
     /// <summary>Canteen: red-brown quarry tiles, four to a cell, worn smooth, with pale mortar.</summary>
     public static void Quarry(Canvas c, int variant)
     {
-        c.Fill(0, 0, 16, 16, Pal.Slate3);
+        c.Fill(0, 0, 16, 16, Pal.Slate1);
         for (var j = 0; j < 2; j++)
         {
             for (var i = 0; i < 2; i++)
             {
-                var tone = (i + j) % 2 == 0 ? Pal.Red0 : 0x4A2A26FF;
-                c.Fill(i * 8, j * 8, 7, 7, tone);
-                c.HLine(i * 8, j * 8, 7, Pal.A(Pal.Red1, 120));
+                c.Fill(i * 8, j * 8, 7, 7, Pal.Wood1);
+                if ((i + j) % 2 == 0)
+                {
+                    c.Dither(i * 8, j * 8, 7, 7, Pal.A(Pal.Red0, 200), Pal.Clear);
+                }
+
+                c.HLine(i * 8, j * 8, 7, Pal.A(Pal.Red1, 70));
                 c.Speckle(i * 8, j * 8, 7, 7, Pal.A(Pal.Wood0, 140), 0.12, 940 + variant * 4 + i + j * 2);
             }
         }

@@ -231,7 +231,7 @@ internal static class Washroom
             // Towels, and the caretaker's dark coat on top of them.
             c.Oval(2, 1, 8, 7, Pal.FogLight);
             c.Oval(7, 2, 7, 6, Pal.Fog);
-            c.Fill(5, 1, 7, 5, 0x3C4A33FF);
+            c.Fill(5, 1, 7, 5, Pal.Moss1);
             c.Dot(8, 3, Pal.Amber2);
             c.Line(5, 5, 11, 2, Pal.Moss1);
         }
