@@ -33,6 +33,15 @@ public sealed class KanameRoute(GameHost game, RoadPlayer player)
     /// <summary>From play in the canteen to the clear popup of her part.</summary>
     public void Run()
     {
+        SendTheSignal();
+        RunDownIntoTheCanteen();
+        RunForTheBackDoor();
+        HideAndEnd();
+    }
+
+    /// <summary>From play in the canteen, by its orders for an emergency, to the roof's signal lamp and the lamps' answer.</summary>
+    public void SendTheSignal()
+    {
         game.TakePicture($"{Pictures}/canteen.png");
 
         // Between the tables to the orders by the stair door, and the dead telephone.
@@ -63,13 +72,24 @@ public sealed class KanameRoute(GameHost game, RoadPlayer player)
         player.ReadUntil(() => Reading().Contains("人の灯りじゃない", StringComparison.Ordinal), "the lamps' answer");
         game.TakePicture($"{Pictures}/roof-answer.png");
         player.ReadUntilPlay();
+    }
 
-        // Back to the stair door; the lamps are at the canteen's windows, and two more join on the way to the back door.
-        player.Walk(Key.Up, 7);
+    /// <summary>
+    /// Up the walkway to the stair door, so many cells below it (7 from the signal lamp, 0 where a death starts her again),
+    /// and down into the canteen, where the lamps come in at the windows.
+    /// </summary>
+    public void RunDownIntoTheCanteen(int cellsBelowTheDoor = 7)
+    {
+        player.Walk(Key.Up, cellsBelowTheDoor);
         game.Press(Key.Up);
         player.ReadUntilPlay();
         Assert.Equal(80010, Play.PlayData.MapId);
         Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
+    }
+
+    /// <summary>Down past the counter to the back door, two more lamps joining on the way, and out into the back passage.</summary>
+    public void RunForTheBackDoor()
+    {
         player.Walk(Key.Down, 3);
         player.Walk(Key.Left, 1);
         player.Walk(Key.Down, 4);
@@ -78,8 +98,11 @@ public sealed class KanameRoute(GameHost game, RoadPlayer player)
         player.Walk(Key.Right, 1);
         game.Press(Key.Down);
         game.WaitUntil(() => Play.PlayData.MapId == 80030 && IsPlaying, frames: 300);
+    }
 
-        // Into the locker by the door before the first of them comes through.
+    /// <summary>Into the locker by the door before the first of them comes through, and on to the clear.</summary>
+    public void HideAndEnd()
+    {
         player.Walk(Key.Down, 1);
         player.Walk(Key.Right, 1);
         player.Touch(Key.Up);
