@@ -1,17 +1,16 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>The effects of the staff quarters' back rooms and of かなめ's rooms: knocks, the boiler, the locks, the lamp.</summary>
+/// <summary>The effects of the staff quarters' back rooms and of かなめ's rooms: knocks, the boiler's valve, the locks, the lamp.</summary>
 internal static class QuartersEffects
 {
     private const int Rate = Track.Rate;
 
     public static void Make()
     {
-        Effects.Save("SE/se_knock", Knock(), 0.7, packs: true);
-        Effects.Save("SE/se_valve", Valve(), 0.6, packs: true);
-        Effects.Save("SE/se_steam", Steam(), 0.5, packs: true);
-        Effects.Save("SE/se_padlock", Padlock(), 0.7, packs: true);
-        Effects.Save("SE/se_shutter", Shutter(), 0.6, packs: true);
+        Effects.Save("SE/se_knock", Knock(), Levels.Effect, packs: true);
+        Effects.Save("SE/se_valve", Valve(), Levels.Effect, packs: true);
+        Effects.Save("SE/se_padlock", Padlock(), Levels.Effect, packs: true);
+        Effects.Save("SE/se_shutter", Shutter(), Levels.Small, packs: true);
     }
 
     /// <summary>Three knuckle raps on a wooden door, the last softer.</summary>
@@ -47,31 +46,6 @@ internal static class QuartersEffects
         Effects.Mix(s, Voices.LowPass(squeal, 1600), 0, 1);
         Effects.Mix(s, Voices.Thump(90, 0.25), 0.62, 0.9);
         Effects.Mix(s, Voices.Noise(0.05, 60, 2500, 211), 0.62, 0.5);
-        return Effects.Tail(s);
-    }
-
-    /// <summary>Steam let into cold pipes: a knock in the pipes, then a hiss that swells and holds.</summary>
-    private static float[] Steam()
-    {
-        var s = Effects.Buffer(2.0);
-        Effects.Mix(s, Voices.Thump(60, 0.3), 0, 0.8);
-        Effects.Mix(s, Voices.Thump(75, 0.25), 0.18, 0.5);
-        var random = new Random(220);
-        var hiss = new float[s.Length];
-        for (var i = 0; i < hiss.Length; i++)
-        {
-            var t = (double)i / Rate;
-            var swell = Math.Min(1, Math.Max(0, t - 0.25) / 0.5) * Math.Min(1, (2.0 - t) / 0.4);
-            hiss[i] = (float)((random.NextDouble() * 2 - 1) * swell);
-        }
-
-        var low = Voices.LowPass(hiss, 2500);
-        for (var i = 0; i < hiss.Length; i++)
-        {
-            hiss[i] -= low[i];
-        }
-
-        Effects.Mix(s, Voices.LowPass(hiss, 7000), 0, 0.7);
         return Effects.Tail(s);
     }
 
