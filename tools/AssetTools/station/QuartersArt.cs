@@ -10,6 +10,7 @@ internal static class QuartersArt
         KeyBoxLock.Make();
         SignalLamp.Make();
         QuartersToolIcons.Make();
+        HintPicture.Make();
         QuartersEffects.Make();
     }
 }
