@@ -83,6 +83,18 @@ public sealed class StoryCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_treasure_box_offers_its_coins_so_its_row_needs_no_panel_or_event()
+    {
+        const string Quiet = "maps/90001/map_object.csv:3: the Item 1 shows no panel and runs no event; the player would see nothing happen";
+        _maps.Change(MapFixture.Objects, "look,,0,1,Flavor,90001", "look,,0,0,None,0");
+        Assert.Contains(Quiet, Check());
+
+        _maps.Change(MapFixture.Room, "\"type\":\"ItemObject\",\"x\":16,\"y\":16,\"width\":16,\"height\":16,\"properties\":[",
+            "\"type\":\"ItemObject\",\"x\":16,\"y\":16,\"width\":16,\"height\":16,\"properties\":[{\"name\":\"ItemType\",\"type\":\"string\",\"value\":\"TreasureBox\"},");
+        Assert.DoesNotContain(Quiet, Check());
+    }
+
+    [Fact]
     public void The_settings_may_name_the_games_own_host_but_no_real_one()
     {
         _maps.Write("settings.json", "{\n  \"contentServer\": \"http://builtin.invalid\",\n  \"officialSite\": \"https://vorlane.com\"\n}\n");
