@@ -113,7 +113,9 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void The_commands_answer_one_for_faulty_content_and_zero_for_clean()
     {
+        // The builds go beside the content, not into it, where the content's size would count them.
         using var copy = new TempFolder();
+        using var output = new TempFolder();
         RepositoryContent.CopyTo(copy, "");
         copy.CopyIn(Repository.PathOf("content/packs"), "packs");
 
