@@ -118,9 +118,6 @@ public sealed class ContentCheckTests : IDisposable
         using var output = new TempFolder();
         RepositoryContent.CopyTo(copy, "");
         copy.CopyIn(Repository.PathOf("content/packs"), "packs");
-
-        // The builds go beside the content, not into it, where the check would count them as content.
-        using var output = new TempFolder();
         var settings = Repository.PathOf("src/Desktop/settings.json");
         Assert.Equal(0, Commands.Build(copy.Path, output["first"], settings));
         Assert.Equal(0, Commands.Check(copy.Path));
