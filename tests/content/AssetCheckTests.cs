@@ -100,7 +100,7 @@ public sealed class AssetCheckTests : IDisposable
     public void A_downloaded_map_loads_its_tileset_picture_from_the_packs()
     {
         IReadOnlyList<string> Pictures() =>
-            [.. ContentCheck.Run(MasterContent.Load(_maps.Folder, ContentTool.MasterSchema.Game), [new MapPictureRule()]).Errors
+            [.. ContentCheck.Run(MasterContent.Load(_maps.Folder, ContentTool.MasterSchema.Game), [new MapFilesRule()]).Errors
                 .Where(static error => error.File == MapFixture.Room).Select(static error => error.ToString())];
 
         Assert.Empty(Pictures());

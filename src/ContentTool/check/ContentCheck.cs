@@ -58,7 +58,6 @@ public static class ContentCheck
         [
             new AssetRule(), new SkinArtRule(), new EffectRule(), new QuestionTemplateRule(), new FileFormatRule(), new ContentSizeRule(),
             new MapSpriteRule(), new MapGridRule(), new FlatSpriteRule(), new PaletteRule(), new RoomLikenessRule(), new FurnishedRoomRule(), new CharacterArtRule(), new LoopRule(), new EffectSoundRule(),
-            new MapPictureRule(),
         ];
 
     /// <summary>Every rule, for the application's own version.</summary>

@@ -1,9 +1,6 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>
-/// Everything of the two lighter modes but their monster skins: tiles, props, items, the valves' puzzle, sounds, the
-/// announcements' pictures, and the hint's picture that their hints are offered with.
-/// </summary>
+/// <summary>Everything of the two lighter modes but their monster skins: tiles, props, items, the valves' puzzle, sounds, and the announcements' pictures.</summary>
 internal static class ModeArt
 {
     public static void Make()
@@ -15,6 +12,5 @@ internal static class ModeArt
         ValvePuzzle.Make();
         AnnounceArt.Make();
         ModeSounds.Make();
-        HintPicture.Make();
     }
 }

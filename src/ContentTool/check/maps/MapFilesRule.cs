@@ -1,9 +1,8 @@
 namespace Vorlane.ContentTool;
 
 /// <summary>
-/// Every map reads as the game reads it, with its three tables and its tilesets found, its id has a map row, and what
-/// the build makes of it is not also kept by hand under buildin/ or packs/. That its tileset pictures lie in its store
-/// is the art's concern (<see cref="MapPictureRule"/>).
+/// Every map reads as the game reads it, with its three tables and its tilesets and pictures found, its id has a map
+/// row, and what the build makes of it is not also kept by hand under buildin/ or packs/.
 /// </summary>
 public sealed class MapFilesRule : IContentRule
 {
@@ -32,6 +31,21 @@ public sealed class MapFilesRule : IContentRule
                     {
                         report.Add(kept, 1, $"is made by the build from {map.Folder}; keep the map there alone");
                     }
+                }
+            }
+
+            if (map.Map is not { } tiled || map.Document is null)
+            {
+                continue;
+            }
+
+            // The game loads a map's tileset pictures from the store it loads the map from.
+            var root = GL.GetLoadType(map.PrefabPath) == LoadType.BuildIn ? MapContent.BuildInFolder : PackContent.PacksFolder;
+            foreach (var tileset in tiled.Tilesets)
+            {
+                if (!File.Exists(Path.Join(content.Folder, root, tileset.Image + ".png")))
+                {
+                    report.Add(map.MapFile, 1, $"loads its tileset picture {tileset.Image} from {root}/, which has no {tileset.Image}.png");
                 }
             }
         }

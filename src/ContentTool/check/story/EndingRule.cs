@@ -2,17 +2,19 @@ namespace Vorlane.ContentTool;
 
 /// <summary>
 /// Every ending can be earned and told to the sibling apps as the game tells it: a clear of the main story publishes the
-/// ending under its own id, and the side parts publish under the ids 4 to 7, so an ending's id is above 0 and none of
-/// those, but for a side part's own ending, which may bear its part's id: every flag it names is raised only on the maps
-/// of that part. Endings are not filtered by part, so each names at least one flag that sets it apart, with a phase for
-/// each.
+/// ending under its own id, and the side parts publish under the ids 4 to 7, so an ending's id is above 0, and one of those
+/// only for the side part whose shared flag it is: every flag that earns it is raised on that part's maps and no others.
+/// Endings are not filtered by part, so each names at least one flag that sets it apart, with a phase for each.
 /// </summary>
 public sealed class EndingRule : IContentRule
 {
-    // The shared flag of each side part, and the part, by its id or the parameter that holds it.
-    private static readonly (int Flag, int PartId, string? Keyword)[] SideParts =
+    // The side parts by their shared flag, as the game publishes their clears.
+    private static readonly (int FlagId, int? PartId, string? Parameter)[] SideParts =
     [
-        (4, EndingService.KANAME_PART_ID, null), (5, 0, "yuzuha_part_id"), (6, 0, "gabbo_mode_part_id"), (7, 0, "haruki_mode_part_id"),
+        (4, EndingService.KANAME_PART_ID, null),
+        (5, null, "yuzuha_part_id"),
+        (6, null, "gabbo_mode_part_id"),
+        (7, null, "haruki_mode_part_id"),
     ];
 
     public void Check(MasterContent content, CheckReport report)
@@ -24,18 +26,17 @@ public sealed class EndingRule : IContentRule
         }
 
         var shared = EndingService.SidePartEDFlagIds;
-        var raised = RaisedFlags(index);
         foreach (var row in endings.Rows.Where(endings.IsWhole))
         {
-            if (ContentIndex.Int(endings.Cell(row, "ending_id")) is { } id && (id <= 0 || shared.Contains(id))
-                && !(id > 0 && IsSidePartsOwn(index, id, Numbers(endings.Cell(row, "flag_id")), raised)))
+            var flags = Numbers(endings.Cell(row, "flag_id"));
+            if (ContentIndex.Int(endings.Cell(row, "ending_id")) is { } id && (id <= 0 || shared.Contains(id) && !IsSidePartsOwn(index, id, flags)))
             {
                 report.Add(endings.Path, row.Line, id <= 0
                     ? $"ending_id {id} is no ending the sibling apps can be told of; ids start at 1"
-                    : $"ending_id {id} is the shared flag of a side part ({string.Join(", ", shared)}); a main ending takes another id");
+                    : $"ending_id {id} is the shared flag of a side part ({string.Join(", ", shared)}); a main ending takes another id, "
+                        + "and a side part's ending takes its own only when its flags are raised on that part's maps alone");
             }
 
-            var flags = Numbers(endings.Cell(row, "flag_id"));
             var phases = Numbers(endings.Cell(row, "flag_phase"));
             if (flags is null || phases is null)
             {
@@ -54,45 +55,36 @@ public sealed class EndingRule : IContentRule
         }
     }
 
-    // Where each flag is raised: the maps whose scripts move it on.
-    private static Dictionary<int, HashSet<int>> RaisedFlags(ContentIndex index)
+    // Whether every flag of the ending is raised somewhere, and only on the maps of the side part whose shared flag is its id:
+    // the map groups of that part's chapters' start maps.
+    private static bool IsSidePartsOwn(ContentIndex index, int sharedId, int[]? flags)
     {
-        var raised = new Dictionary<int, HashSet<int>>();
-        foreach (var (mapId, map) in index.Maps)
-        {
-            foreach (var row in MapScripts.Of(map).Values.SelectMany(rows => rows).Where(row => row.Keyword is "Next" or "Plus"))
-            {
-                if (row.Int("val01") is > 0 and var flag)
-                {
-                    (raised.TryGetValue(flag, out var maps) ? maps : raised[flag] = []).Add(mapId);
-                }
-            }
-        }
-
-        return raised;
-    }
-
-    // An ending with a side part's id whose every flag is raised, and only on maps of the groups that the part's chapters
-    // start in.
-    private static bool IsSidePartsOwn(ContentIndex index, int id, int[]? flags, Dictionary<int, HashSet<int>> raised)
-    {
-        var (_, partId, keyword) = SideParts.First(part => part.Flag == id);
-        if (keyword is not null)
-        {
-            partId = index.Parameter(keyword)?.Value ?? 0;
-        }
-
-        if (partId <= 0 || flags is not { Length: > 0 } || index.Master("chapter") is not { } chapters || index.Master("map") is not { } maps)
+        var side = SideParts.FirstOrDefault(part => part.FlagId == sharedId);
+        var partId = side.PartId ?? (side.Parameter is { } keyword ? index.Parameter(keyword)?.Value : null);
+        if (partId is null || flags is null || flags.Length == 0 || index.Master("chapter") is not { } chapters || index.Master("map") is not { } maps)
         {
             return false;
         }
 
-        var groups = chapters.Rows.Where(row => chapters.IsWhole(row) && ContentIndex.Int(chapters.Cell(row, "part_id")) == partId)
-            .Select(row => index.Row("map", "map_id", ContentIndex.Int(chapters.Cell(row, "start_map_id")) ?? 0))
-            .Where(row => row is not null).Select(row => ContentIndex.Int(maps.Cell(row!, "group_id"))).ToHashSet();
-        var partMaps = maps.Rows.Where(row => maps.IsWhole(row) && groups.Contains(ContentIndex.Int(maps.Cell(row, "group_id"))))
+        var starts = chapters.Rows.Where(chapters.IsWhole).Where(row => ContentIndex.Int(chapters.Cell(row, "part_id")) == partId)
+            .Select(row => ContentIndex.Int(chapters.Cell(row, "start_map_id"))).ToHashSet();
+        var groups = maps.Rows.Where(maps.IsWhole).Where(row => starts.Contains(ContentIndex.Int(maps.Cell(row, "map_id"))))
+            .Select(row => ContentIndex.Int(maps.Cell(row, "group_id"))).ToHashSet();
+        var own = maps.Rows.Where(maps.IsWhole).Where(row => groups.Contains(ContentIndex.Int(maps.Cell(row, "group_id"))))
             .Select(row => ContentIndex.Int(maps.Cell(row, "map_id")) ?? 0).ToHashSet();
-        return flags.All(flag => raised.TryGetValue(flag, out var where) && where.IsSubsetOf(partMaps));
+        foreach (var flag in flags)
+        {
+            var raisedOn = index.Maps.Values
+                .Where(map => MapScripts.Of(map).Values.SelectMany(static rows => rows)
+                    .Any(script => script.Keyword is "Next" or "Plus" && script.Int("val01") == flag))
+                .Select(static map => map.Id).ToList();
+            if (raisedOn.Count == 0 || raisedOn.Any(map => !own.Contains(map)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static int[]? Numbers(string? list)
