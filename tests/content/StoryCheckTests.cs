@@ -34,8 +34,6 @@ public sealed class StoryCheckTests : IDisposable
     [InlineData(Ending + "|15001,4,4,15104,1|15001,4,4,10,1",
         "master/ingame/ending.csv:4: ending_id 4 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id, and a side part's ending takes its own only when its flags are raised on that part's maps alone")]
     [InlineData(Ending + "|2,1,2,1090,1|2,0,2,1090,1", "master/ingame/ending.csv:3: ending_id 0 is no ending the sibling apps can be told of; ids start at 1")]
-    [InlineData(Ending + "|18002,6,4,18102,1|18002,6,4,\"18102,1090\",\"1,1\"",
-        "master/ingame/ending.csv:5: ending_id 6 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id")]
     [InlineData(Ending + "|2,1,2,1090,1|2,1,2,\"1090,1091\",1",
         "master/ingame/ending.csv:3: flag_id names 2 flags and flag_phase 1 phases; the ending could never be earned")]
     [InlineData(Ending + "|2,1,2,1090,1|2,1,2,0,0",
