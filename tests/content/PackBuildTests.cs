@@ -31,17 +31,25 @@ public sealed class PackBuildTests : IDisposable
     [Fact]
     public void The_build_serves_a_scrambled_pack_per_asset_with_both_manifests_under_the_version_their_bytes_make()
     {
+        // The packs of the repository's own downloaded rooms, which every build serves besides the test's.
+        HashSet<string> shipped;
+        using (var bare = new PackFixture())
+        {
+            bare.Rebuild();
+            shipped = [.. bare.Packs];
+        }
+
         var version = _packs.Rebuild();
         File.Copy(_packs.KeyStore, KeyStoreUtility.dataPath);
 
         var folder = _packs.VersionFolder;
         var served = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Where(key => !shipped.Contains(key)).Order(StringComparer.Ordinal));
         Assert.Matches("^[0-9a-f]{16}$", version);
 
         var hashes = HashManifest.ReadRemote(served["NQMap"])!;
-        Assert.Equal([Room, Map01, Tiles], hashes.Keys);
+        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Where(key => !shipped.Contains(key)));
         foreach (var (key, value) in hashes)
         {
             Assert.Equal($"{Convert.ToHexStringLower(MD5.HashData(served[key]))},{served[key].Length}", value);

@@ -12,10 +12,15 @@ public sealed class PackDownloadTests : IDisposable
 
     private readonly PackFixture _packs = new();
     private readonly PackServer _server;
+
+    // The packs of the repository's own downloaded rooms, which every build serves besides the test's three.
+    private readonly int _shipped;
     private PackGame? _game;
 
     public PackDownloadTests()
     {
+        _packs.Rebuild();
+        _shipped = _packs.Packs.Count;
         _packs.Picture("Sprites/Map/Map01", 0xE3A03AFF, "lamp", "door");
         _packs.Write("packs/Sprites/Map/Map01.dependencies.json", """["Sprites/Map/Tiles"]""");
         _packs.Picture("Sprites/Map/Tiles", 0x35495AFF);
@@ -42,7 +47,8 @@ public sealed class PackDownloadTests : IDisposable
             _game = new PackGame(_packs, server.Urls.Single());
             Assert.True(VersionService.I.CheckAssetBundleUpdate());
 
-            Assert.Equal([(1, 3), (2, 3), (3, 3)], Game.Download());
+            var all = 3 + _shipped;
+            Assert.Equal(Enumerable.Range(1, all).Select(done => (done, all)), Game.Download());
         }
 
         AssertStoredAsServed();
@@ -86,7 +92,8 @@ public sealed class PackDownloadTests : IDisposable
 
         _packs.Rebuild();
         Assert.True(Game.Prepare());
-        Assert.Equal(25, PackGame.Loader.DownloadAssetBundleCount);
+        var all = 25 + _shipped;
+        Assert.Equal(all, PackGame.Loader.DownloadAssetBundleCount);
         var before = _server.Requests.Count;
         var progress = new List<(int, int)>();
 
@@ -103,8 +110,8 @@ public sealed class PackDownloadTests : IDisposable
         Game.App.StepUntil(() => PackGame.Manager.IsDownloadComplete);
 
         Assert.Equal(10, _server.MaxInFlight);
-        Assert.Equal(25, _server.Requests.Count - before);
-        Assert.Equal(Enumerable.Range(1, 25).Select(done => (done, 25)), progress);
+        Assert.Equal(all, _server.Requests.Count - before);
+        Assert.Equal(Enumerable.Range(1, all).Select(done => (done, all)), progress);
         AssertStoredAsServed();
     }
 
@@ -116,7 +123,7 @@ public sealed class PackDownloadTests : IDisposable
 
         Assert.True(Game.Prepare());
 
-        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(3 + _shipped, PackGame.Loader.DownloadAssetBundleCount);
     }
 
     [Theory]
@@ -169,7 +176,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _server.Heal();
         Game.Download();
-        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(3 + _shipped, PackGame.Loader.DownloadAssetBundleCount);
         Assert.True(PackGame.Manager.IsDownloadComplete);
         AssertStoredAsServed();
         Assert.Equal(saves.Keys, Game.Saves.Keys);

@@ -1,6 +1,9 @@
 namespace Vorlane.Tests;
 
-/// <summary>The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys.</summary>
+/// <summary>
+/// The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys, and of
+/// the packs only the sheets that the downloaded maps draw their tiles and props from, without which no map reads.
+/// </summary>
 public static class RepositoryContent
 {
     public static void CopyTo(TempFolder folder, string relative)
@@ -10,6 +13,7 @@ public static class RepositoryContent
             folder.CopyIn(Repository.PathOf($"content/{part}"), Path.Join(relative, part));
         }
 
+        folder.CopyIn(Repository.PathOf("content/packs/Sprites/Map"), Path.Join(relative, "packs/Sprites/Map"));
         File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
     }
 }

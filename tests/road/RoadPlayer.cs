@@ -17,23 +17,23 @@ public sealed class RoadPlayer(GameHost game)
 
     public static bool IsPlaying => Play.Model?.Status is { IsPlaying: true, Holds: 0 };
 
-    /// <summary>From the title to play in the hall: a new game of the first chapter on the Normal level, the prologue read.</summary>
-    public void StartNewGame()
+    /// <summary>From the title to play in the hall: a new game of the first chapter on the level of that name, the prologue read.</summary>
+    public void StartNewGame(string level = "ふつう")
     {
         game.GoHome();
         Snap("home");
-        StartNewGameFromHome();
+        StartNewGameFromHome(level);
     }
 
     /// <summary>The same road from home on.</summary>
-    public void StartNewGameFromHome()
+    public void StartNewGameFromHome(string level = "ふつう")
     {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
         Snap("chapters");
         game.Tap("始める");
         game.App.StepSeconds(1);
-        game.Tap("ふつう");
+        game.Tap(level);
         game.App.StepSeconds(1);
         game.Tap(WordService.GetWord("popup_confirm_level_select_yes"));
         game.App.StepSeconds(1);
@@ -186,6 +186,41 @@ public sealed class RoadPlayer(GameHost game)
         ReadUntilPlay();
     }
 
+    /// <summary>
+    /// Touches the treasure box ahead, says yes to its rewarded card, sits the card out and reads on until play goes on;
+    /// answers the 紫貨 it paid.
+    /// </summary>
+    public int OpenTreasureBox(Key facing)
+    {
+        var before = CoinService.I.Coin.CurrentValue;
+        Touch(facing);
+        var yes = WordService.GetWord("popup_reward_shika_yes");
+        game.WaitUntil(() => game.CanTap(yes), frames: 300);
+
+        // The popup takes taps once its show has ended.
+        game.App.StepSeconds(0.5f);
+        game.Tap(yes);
+
+        // The card pays once it has run its three seconds; closed earlier, it does not.
+        game.App.StepSeconds(4);
+        var ok = WordService.GetWord("popup_reward_shika_success_yes");
+        for (var second = 0; !IsPlaying; second++)
+        {
+            Assert.True(second < 20, "the treasure box never let play go on");
+            game.App.StepSeconds(1);
+            if (game.CanTap(ok))
+            {
+                game.Tap(ok);
+            }
+            else if (game.CanTap("閉じる"))
+            {
+                game.Tap("閉じる");
+            }
+        }
+
+        return CoinService.I.Coin.CurrentValue - before;
+    }
+
     /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>
     public void Enter(int mapId, int exitId, params (int Flag, int Phase)[] flags)
     {
@@ -194,7 +229,9 @@ public sealed class RoadPlayer(GameHost game)
             FlagService.I.NextPhase(flag, phase);
         }
 
-        game.App.Run(Play.ChangeMap(mapId, exitId, 0, 0), within: 900);
+        // The room's entry event may read to the player before the change has ended.
+        var change = game.App.Start(Play.ChangeMap(mapId, exitId, 0, 0));
+        ReadUntil(() => !change.IsRunning, "the arrival");
         ReadUntilPlay();
         Assert.Equal(mapId, Play.PlayData.MapId);
     }
@@ -338,8 +375,8 @@ public sealed class RoadPlayer(GameHost game)
         return Reading();
     }
 
-    // Pictures of a road's moments, under Pictures.
-    private void Snap(string moment)
+    /// <summary>Takes a picture of the road's moment under <see cref="Pictures"/>, when it is set.</summary>
+    public void Snap(string moment)
     {
         if (Pictures is { } folder)
         {
