@@ -1,8 +1,9 @@
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys, and of
-/// the packs only the sheets that the downloaded maps draw their tiles and props from, without which no map reads.
+/// The repository's content without its packs: the tables, the maps and the built-in files, the font, the keys and the
+/// palette, and of the packs only the sheets that the downloaded maps draw their tiles and props from, without which no
+/// map reads.
 /// </summary>
 public static class RepositoryContent
 {
@@ -14,6 +15,9 @@ public static class RepositoryContent
         }
 
         folder.CopyIn(Repository.PathOf("content/packs/Sprites/Map"), Path.Join(relative, "packs/Sprites/Map"));
-        File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
+        foreach (var file in new[] { "keys.json", "palette.json" })
+        {
+            File.Copy(Repository.PathOf($"content/{file}"), folder[Path.Join(relative, file)], overwrite: true);
+        }
     }
 }

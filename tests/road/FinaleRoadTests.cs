@@ -22,10 +22,10 @@ public sealed class FinaleRoadTests : IDisposable
     {
         _player.PlayOpening();
         _player.Pictures = "road/finale";
-        _finale.ClimbToTheTopStation();
-        _finale.TakeTheCrank();
-        Assert.Equal(40, _finale.OpenTheStrongbox());
-        _finale.OpenTheShaft();
+        _player.ClimbToTheTopStation();
+        _player.TakeTheCrank();
+        Assert.Equal(40, _player.OpenTheStrongbox());
+        _player.OpenTheShaft();
         _finale.RunDownTheShaft();
         _finale.CatchTheGondola();
         Assert.Equal(FinaleRoute.NormalEnding, Play.PlayData.MapId);
@@ -38,9 +38,9 @@ public sealed class FinaleRoadTests : IDisposable
     public void Standing_still_at_the_valley_station_until_the_countdown_runs_out_ends_in_the_fog()
     {
         _player.PlayOpening();
-        _finale.ClimbToTheTopStation();
-        _finale.TakeTheCrank();
-        _finale.OpenTheShaft();
+        _player.ClimbToTheTopStation();
+        _player.TakeTheCrank();
+        _player.OpenTheShaft();
         _finale.RunDownTheShaft();
         _player.Pictures = "road/finale-time-out";
         _finale.WaitForTheFog();

@@ -5,77 +5,20 @@ using static Vorlane.Tests.RoadPlayer;
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The ropeway's section played by input, from the open section choice to the clear of the ending that the rescue code
-/// earns: the top station's crank, winch and hatch, the run down the shaft ahead of the falling 紫魔, the valley station's
-/// power lever and gondola against the fog's countdown, and the walk through the ending.
+/// The ropeway's section played by input from where the top station's road (the player's own) leaves it at the shaft's
+/// head to the clear of the ending that the rescue code earns: the run down the shaft ahead of the falling 紫魔, the
+/// valley station's power lever and gondola against the fog's countdown, and the walk through the ending.
 /// </summary>
 public sealed class FinaleRoute(GameHost game, RoadPlayer player)
 {
-    public const int TopStation = 10081;
-    public const int Shaft = 10080;
     public const int ValleyStation = 10090;
     public const int NormalEnding = 19010;
     public const int TrueEnding = 19020;
     public const int TimeOutEnding = 19030;
 
-    private const int Crank = 40;
     private const int RescueFlag = 9;
     private const int AllThree = 7;
 
-
-    /// <summary>From the open section choice to play at the top station's door, its arrival read.</summary>
-    public void ClimbToTheTopStation()
-    {
-        player.ChooseSection("索道");
-        Assert.Equal((TopStation, new Vector3(6.5f, 1.5f, 0)), (Play.PlayData.MapId, Position));
-        player.Snap("top-station");
-    }
-
-    /// <summary>Through the ticket gates and the machine room's door to the wall hook, whose crank is taken.</summary>
-    public void TakeTheCrank()
-    {
-        player.Walk(Key.Left, 1);
-        player.Walk(Key.Up, 6);
-        player.Walk(Key.Right, 6);
-        player.Walk(Key.Up, 3);
-        player.Walk(Key.Right, 4);
-        player.Touch(Key.Up);
-        player.ReadUntilPlay();
-        Assert.Equal(1, Held(Crank));
-        player.Snap("machine-room");
-    }
-
-    /// <summary>From the wall hook, the strongbox a step below, opened after its rewarded card; answers what it paid.</summary>
-    public int OpenTheStrongbox()
-    {
-        player.Walk(Key.Down, 1);
-        return player.OpenTreasureBox(Key.Down);
-    }
-
-    /// <summary>
-    /// From the machine room, round the bull wheel and out on the deck to the winch, where the crank raises the shaft's
-    /// cover, and down the shaft's ladder into the boss battle.
-    /// </summary>
-    public void OpenTheShaft()
-    {
-        while (Position.Y < 10.5f)
-        {
-            player.Walk(Key.Up, 1);
-        }
-
-        player.Walk(Key.Left, (int)(Position.X - 11.5f));
-        player.Walk(Key.Down, 3);
-        player.Walk(Key.Left, 3);
-        player.Use(player.OpenItem("巻き上げ機のハンドル"));
-        player.ReadUntilPlay();
-        Assert.Equal(0, Held(Crank));
-        player.Snap("shaft-open");
-
-        player.Walk(Key.Left, 1);
-        player.Touch(Key.Up);
-        player.Answer("降りる");
-        game.WaitUntil(() => Play.PlayData.MapId == Shaft && IsPlaying, frames: 900);
-    }
 
     /// <summary>
     /// Down the shaft ahead of the falling boss, as a player who watches its arms: a step aside out of the column an arm is
@@ -85,7 +28,7 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
     public void RunDownTheShaft()
     {
         var watcher = new BossWatcher();
-        for (var step = 0; Play.PlayData.MapId == Shaft; step++)
+        for (var step = 0; Play.PlayData.MapId == HeadlessPlayer.Shaft; step++)
         {
             Assert.True(step < 2000, "the shaft had no bottom");
             Assert.NotEqual(State.GameOver, Play.Model!.Status.State.CurrentValue);
@@ -98,7 +41,7 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
             {
                 if (Reading().Length > 0)
                 {
-                    player.ReadUntil(() => IsPlaying || Play.PlayData.MapId != Shaft, "the run on down the shaft");
+                    player.ReadUntil(() => IsPlaying || Play.PlayData.MapId != HeadlessPlayer.Shaft, "the run on down the shaft");
                 }
                 else
                 {
