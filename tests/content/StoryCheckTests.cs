@@ -42,8 +42,8 @@ public sealed class StoryCheckTests : IDisposable
     [InlineData(Parameter + "|use_asset_bundle,1|use_asset_bundle,0", "master/outgame/parameter.csv:28: use_asset_bundle is 0; the game downloads its content packs, so it is 1")]
     [InlineData(Opening + "|Movie,1,Prologue,2|Movie,1,Opening,2",
         "master/outgame/chapter.csv:2: the start script 1 of map 10010 does not begin with Movie,Prologue; the opening plays the prologue while the packs download")]
-    [InlineData(Opening + "|14,2,Wait,1,0.3,|14,2,ToolAdd,1,1,",
-        "maps/10010/scenario.csv:15: ToolAdd in script 2, which the Movie of line 2 runs only on the first download; the story needs nothing from a movie's script")]
+    [InlineData(Opening + "|11,2,Wait,1,0.3,|11,2,ToolAdd,1,1,",
+        "maps/10010/scenario.csv:12: ToolAdd in script 2, which the Movie of line 2 runs only on the first download; the story needs nothing from a movie's script")]
     [InlineData(Parameter + "|vorlane0_unlock_part_id,0|vorlane0_unlock_part_id,1",
         "master/outgame/parameter.csv:19: vorlane0_unlock_part_id locks part 1 behind a sibling app, which the desktop does not have; the part would never open")]
     [InlineData("master/outgame/word.csv|https://example.com/vorlane/terms|https://vorlane.example.org/terms",
