@@ -5,9 +5,9 @@ using static Vorlane.Tests.RoadPlayer;
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The ropeway's section played by input from where the top station's road (the player's own) leaves it at the shaft's
-/// head to the clear of the ending that the rescue code earns: the run down the shaft ahead of the falling 紫魔, the
-/// valley station's power lever and gondola against the fog's countdown, and the walk through the ending.
+/// The ropeway's section played by input from the shaft's head, where the player's own road through the top station
+/// leaves it, to the clear of the ending that the rescue code earns: the run down the shaft ahead of the falling 紫魔,
+/// the valley station's power lever and gondola against the fog's countdown, and the walk through the ending.
 /// </summary>
 public sealed class FinaleRoute(GameHost game, RoadPlayer player)
 {
@@ -18,7 +18,6 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
 
     private const int RescueFlag = 9;
     private const int AllThree = 7;
-
 
     /// <summary>
     /// Down the shaft ahead of the falling boss, as a player who watches its arms: a step aside out of the column an arm is
