@@ -31,14 +31,7 @@ public sealed class PackBuildTests : IDisposable
     [Fact]
     public void The_build_serves_a_scrambled_pack_per_asset_with_both_manifests_under_the_version_their_bytes_make()
     {
-        // The packs of the repository's own downloaded rooms, which every build serves besides the test's.
-        HashSet<string> shipped;
-        using (var bare = new PackFixture())
-        {
-            bare.Rebuild();
-            shipped = [.. bare.Packs];
-        }
-
+        var shipped = ShippedPacks();
         var version = _packs.Rebuild();
         File.Copy(_packs.KeyStore, KeyStoreUtility.dataPath);
 
@@ -123,6 +116,15 @@ public sealed class PackBuildTests : IDisposable
     {
         using var archive = new ZipArchive(new MemoryStream(Plain(served)));
         return [.. archive.Entries.Select(entry => entry.FullName)];
+    }
+
+    // The packs that the repository's own downloaded rooms make, which every build serves beside the test's own.
+    private static HashSet<string> ShippedPacks()
+    {
+        using var bare = new PackFixture();
+        bare.Rebuild();
+        return [.. Directory.EnumerateFiles(Path.Join(bare.VersionFolder, "assetbundle"), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(bare.VersionFolder, file).Replace('\\', '/'))];
     }
 
     private SortedDictionary<string, byte[]> Tree() => new(

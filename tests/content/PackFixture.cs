@@ -34,11 +34,6 @@ public sealed class PackFixture : IDisposable
     /// <summary>The folder of the last build's resource version in the server tree.</summary>
     public string VersionFolder => Path.Join(Server, PackBuild.FolderOf(Version));
 
-    /// <summary>The packs the last build serves, the two manifests aside, by their paths in the version's folder.</summary>
-    public IReadOnlyList<string> Packs =>
-        [.. Directory.EnumerateFiles(Path.Join(VersionFolder, "assetbundle"), "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(VersionFolder, file).Replace('\\', '/'))];
-
     public string Content(string relative) => Path.Join(ContentFolder, relative);
 
     /// <summary>A picture of one colour, and the sheet that cuts it into named sprites when names are given.</summary>

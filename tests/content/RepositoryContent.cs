@@ -2,8 +2,7 @@ namespace Vorlane.Tests;
 
 /// <summary>
 /// The repository's content without its packs: the tables, the maps and the built-in files, the font, the keys and the
-/// palette, and of the packs only the sheets that the downloaded maps draw their tiles and props from, without which no
-/// map reads.
+/// palette; of the packs only the map pictures, since a downloaded room's tileset is read from there to read the room at all.
 /// </summary>
 public static class RepositoryContent
 {
@@ -14,7 +13,8 @@ public static class RepositoryContent
             folder.CopyIn(Repository.PathOf($"content/{part}"), Path.Join(relative, part));
         }
 
-        folder.CopyIn(Repository.PathOf("content/packs/Sprites/Map"), Path.Join(relative, "packs/Sprites/Map"));
+        folder.CopyIn(Repository.PathOf("content/packs/Sprites/Map"), Path.Join(relative, "packs", "Sprites", "Map"));
+
         foreach (var file in new[] { "keys.json", "palette.json" })
         {
             File.Copy(Repository.PathOf($"content/{file}"), folder[Path.Join(relative, file)], overwrite: true);

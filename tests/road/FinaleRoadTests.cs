@@ -68,7 +68,7 @@ public sealed class FinaleRoadTests : IDisposable
         Assert.Equal(FinaleRoute.NormalEnding, Play.PlayData.MapId);
         var clear = _finale.WalkTheEpilogue();
         Assert.True(FlagService.I.CheckFlag(14031, 1, "equal"));
-        Assert.Equal("1/3", clear._clearEndingNum.Text);
+        Assert.Equal($"1/{EndingService.I.Endings.Count}", clear._clearEndingNum.Text);
 
         // From home the story graph shows the way down the ropeway open to the ending reached, and the other two shut.
         _game.Tap("ホームへ");

@@ -2,8 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// The ropeway's other pictures: the winch's crank as it is carried, the save list's picture of a game that has reached
-/// the top station, the violet fog that lies over the screen once the fog has won, and the lamp-lit logbook that the
-/// hint's offer shows.
+/// the top station, and the violet fog that lies over the screen once the fog has won.
 /// </summary>
 internal static class FrameArt
 {
@@ -18,11 +17,7 @@ internal static class FrameArt
         TopStation(thumb);
         Sheet.SaveSingle(Output.Packs("Sprites/CharaThumb/thumb_chara_40"), thumb, 1, linear: false);
 
-        // Sheets of one named sprite, as the screen effects and the hint's popup name their pictures.
-        var hint = new Sheet(96, 96, 1, [0.5f, 0.5f]);
-        hint.Add("Hint01", 0, 0, 96, 96);
-        Hint(hint.Canvas);
-        hint.Save(Output.Packs("Sprites/hint/hint"));
+        // A sheet of one named sprite, as the screen effects name their pictures.
 
         var fog = new Sheet(160, 284, 1, [0.5f, 0.5f]);
         fog.Add("violet_fog", 0, 0, 160, 284);
@@ -68,29 +63,6 @@ internal static class FrameArt
 
         c.HLine(0, 67, 96, Pal.Slate4);
         c.Frame(0, 0, 96, 96, Pal.Slate4);
-    }
-
-    /// <summary>The crew's logbook open under a lit lantern: what the hint's offer shows.</summary>
-    private static void Hint(Canvas c)
-    {
-        c.Fill(0, 0, 96, 96, Pal.Slate1);
-        Shapes.Glow(c, 48, 30, 30, 150);
-        c.Frame(0, 0, 96, 96, Pal.Slate4);
-        var lantern = new Canvas(16, 16);
-        Fittings.Lantern(lantern, lit: true);
-        c.Draw(Scenery.Enlarge(lantern), 16, 2);
-        // The open book, its pages ruled, the amber ribbon down its middle.
-        c.Polygon(Pal.Wood0, 10, 66, 86, 66, 90, 90, 6, 90);
-        c.Polygon(Pal.FogLight, 14, 62, 47, 64, 47, 86, 10, 86);
-        c.Polygon(Pal.Fog, 49, 64, 82, 62, 86, 86, 49, 86);
-        for (var y = 68; y < 84; y += 4)
-        {
-            c.HLine(17, y, 26, Pal.Slate4);
-            c.HLine(53, y, 26, Pal.Slate4);
-        }
-
-        c.Fill(47, 62, 2, 28, Pal.Amber2);
-        c.Fill(46, 88, 4, 6, Pal.Amber1);
     }
 
     /// <summary>160 × 284, shown over the whole screen: violet haze, thicker at the bottom, in soft drifting banks.</summary>

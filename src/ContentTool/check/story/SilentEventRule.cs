@@ -1,17 +1,13 @@
-using TileMapGame.Config;
-
 namespace Vorlane.ContentTool;
 
 /// <summary>
 /// What the player does is answered: a map event that the player's touch, tool, scan, trap, push or countdown runs shows
 /// something or makes a sound, and an item whose own row shows no panel has such an event for every state. A door's own
 /// opening, a hiding place's and a map's entry are seen anyway, so their events may run quietly, and a treasure box
-/// answers a touch with its own offer.
+/// offers its coins.
 /// </summary>
 public sealed class SilentEventRule : IContentRule
 {
-    private const string TreasureBoxProperty = "ItemType";
-
     private static readonly string[] Answering = ["Item", "Tool", "Scan", "Trap", "Pushable", "Rideable", "TimeOut"];
 
     // Commands that change nothing the player sees or hears.
@@ -67,15 +63,17 @@ public sealed class SilentEventRule : IContentRule
             return ids;
         }
 
+        // A treasure box answers a touch with the offer of its coins, whatever its row says.
         var boxes = MapObjects.Placed(map)
-            .Where(static placed => placed.Class == "ItemObject" && placed.Source.Properties.GetString(TreasureBoxProperty) == nameof(ItemType.TreasureBox))
-            .Select(static placed => placed.ObjectId).ToHashSet();
+            .Where(static placed => placed.Class == "ItemObject" && placed.Source.Properties.GetString("ItemType") == nameof(TileMapGame.Config.ItemType.TreasureBox))
+            .Select(static placed => placed.ObjectId.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .ToHashSet();
         foreach (var row in objects.Rows.Where(objects.IsWhole))
         {
             var panel = objects.Cell(row, "val01") ?? "";
             var shows = panel is "Msg" or "Flavor" or "Story" && ContentIndex.Int(objects.Cell(row, "val02")) > 0
                 || panel == "Select" && (ContentIndex.Int(objects.Cell(row, "val02")) > 0 || ContentIndex.Int(objects.Cell(row, "val03")) > 0);
-            if (objects.Cell(row, "obj_type") != "Item" || shows || boxes.Contains(ContentIndex.Int(objects.Cell(row, "obj_id")) ?? 0))
+            if (objects.Cell(row, "obj_type") != "Item" || shows || boxes.Contains(objects.Cell(row, "obj_id") ?? ""))
             {
                 continue;
             }
