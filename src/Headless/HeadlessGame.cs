@@ -106,6 +106,23 @@ public class HeadlessGame(HeadlessApp app) : IDisposable
     }
 
     /// <summary>
+    /// Taps the button of that label that leaves play for home, closes the interstitial card that may come on the way, and
+    /// passes home's greetings.
+    /// </summary>
+    public void LeavePlayForHome(string label)
+    {
+        Tap(label);
+        WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home) || CanTap(CommonPopupTemplate.CloseText), frames: 900);
+        if (Scenes.CurrentName != nameof(SceneName.Home))
+        {
+            Tap(CommonPopupTemplate.CloseText);
+            WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home), frames: 900);
+        }
+
+        PassTheGreetings();
+    }
+
+    /// <summary>
     /// Home's entry shows the operators' unread announcements and the gifts not yet received, one after the other: each
     /// announcement is read and closed and each gift received, until home takes input.
     /// </summary>

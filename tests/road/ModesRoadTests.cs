@@ -75,8 +75,7 @@ public sealed class ModesRoadTests : IDisposable
     {
         _game.GoHome();
         _player.StartNewGameFromHome();
-        _player.RetireHome();
-        _game.PassTheGreetings();
+        _player.QuitToHome();
         _player.NameNewGame("ガッボ");
         _game.WaitUntil(() => RoadPlayer.Play is { Model: not null } && RoadPlayer.Reading().Length > 0, frames: 900);
         Assert.Equal((6, 601), (SaveDataService.I.CurrentPlayingData!.PartId, SaveDataService.I.CurrentPlayingData.ChapterId));
@@ -107,7 +106,7 @@ public sealed class ModesRoadTests : IDisposable
 
         // The picture comes with the packs: it waits for the first download, and then greets once.
         _player.StartNewGameFromHome();
-        _player.RetireHome();
+        _player.LeaveForHome();
         _game.WaitUntil(() => MenuFixture.IsOpen<ImagePopup>(), frames: 900);
         var snow = MenuFixture.Open<ImagePopup>();
         _game.WaitUntil(() => snow.Node.Require<CanvasGroup>().Alpha >= 1);
@@ -140,8 +139,7 @@ public sealed class ModesRoadTests : IDisposable
     {
         _game.GoHome();
         _player.StartNewGameFromHome();
-        _player.RetireHome();
-        _game.PassTheGreetings();
+        _player.QuitToHome();
         _player.NameNewGame("ガッボ");
         _game.WaitUntil(() => RoadPlayer.Play is { Model: not null } && RoadPlayer.Reading().Length > 0, frames: 900);
         var route = new GabboRoute(_game, _player);

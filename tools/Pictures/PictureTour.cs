@@ -8,7 +8,7 @@ namespace Vorlane.Pictures;
 /// <summary>
 /// One road through the game, played by input alone: the title, home, the opening through the hall, the key and the
 /// office with its padlock, the logbook and the chase it starts, the story graph from the menu, the section choice into
-/// the ropeway shaft, where the falling 紫魔 ends the play, and the skin shop from home. It keeps a picture at each
+/// the ropeway's section and down its shaft, where the falling 紫魔 ends the play, and the skin shop from home. It keeps a picture at each
 /// screen that the docs show.
 /// </summary>
 public sealed partial class PictureTour : HeadlessPlayer
@@ -75,16 +75,7 @@ public sealed partial class PictureTour : HeadlessPlayer
             return;
         }
 
-        // An interstitial card may come on the way home, where the first snow greets now that the packs are in.
-        _game.Tap(GameOverPopupTemplate.HomeText);
-        _game.WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home) || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
-        if (Scenes.CurrentName != nameof(SceneName.Home))
-        {
-            _game.Tap(CommonPopupTemplate.CloseText);
-            _game.WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home), frames: 900);
-        }
-
-        _game.PassTheGreetings();
+        _game.LeavePlayForHome(GameOverPopupTemplate.HomeText);
 
         _game.Tap(HomeSceneLayout.ShopText);
         _game.WaitUntil(() => Popups.IsOpen<ShopPopup>() && Popups.IsShown(Popups.Open<ShopPopup>()));
