@@ -37,11 +37,12 @@ public sealed class PackBuildTests : IDisposable
         var folder = _packs.VersionFolder;
         var served = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Where(Own).Order(StringComparer.Ordinal));
         Assert.Matches("^[0-9a-f]{16}$", version);
 
         var hashes = HashManifest.ReadRemote(served["NQMap"])!;
-        Assert.Equal([Room, Map01, Tiles], hashes.Keys);
+        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Where(Own));
+        Assert.Equal(PackFixture.RepositoryPacks.Order(StringComparer.Ordinal), hashes.Keys.Where(static key => !Own(key)).Order(StringComparer.Ordinal));
         foreach (var (key, value) in hashes)
         {
             Assert.Equal($"{Convert.ToHexStringLower(MD5.HashData(served[key]))},{served[key].Length}", value);
@@ -110,6 +111,9 @@ public sealed class PackBuildTests : IDisposable
     }
 
     private static byte[] Plain(byte[] served) => HogeUtil.DeHoge(served);
+
+    // What the test itself put into packs, beside the repository's own rooms.
+    private static bool Own(string key) => !PackFixture.RepositoryPacks.Contains(key);
 
     private static IEnumerable<string> Entries(byte[] served)
     {

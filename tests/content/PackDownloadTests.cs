@@ -24,7 +24,12 @@ public sealed class PackDownloadTests : IDisposable
         _server = new PackServer(_packs.Server);
     }
 
+    // Every build serves the repository's own rooms too, which a first download fetches with the test's packs.
+    private static int Shipped => PackFixture.RepositoryPacks.Count;
+
     private PackGame Game => _game ??= new PackGame(_packs, _server.Address);
+
+    private static IEnumerable<(int, int)> Progress(int all) => Enumerable.Range(1, all).Select(done => (done, all));
 
     public void Dispose()
     {
@@ -42,7 +47,7 @@ public sealed class PackDownloadTests : IDisposable
             _game = new PackGame(_packs, server.Urls.Single());
             Assert.True(VersionService.I.CheckAssetBundleUpdate());
 
-            Assert.Equal([(1, 3), (2, 3), (3, 3)], Game.Download());
+            Assert.Equal(Progress(3 + Shipped), Game.Download());
         }
 
         AssertStoredAsServed();
@@ -86,7 +91,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _packs.Rebuild();
         Assert.True(Game.Prepare());
-        Assert.Equal(25, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(25 + Shipped, PackGame.Loader.DownloadAssetBundleCount);
         var before = _server.Requests.Count;
         var progress = new List<(int, int)>();
 
@@ -103,8 +108,8 @@ public sealed class PackDownloadTests : IDisposable
         Game.App.StepUntil(() => PackGame.Manager.IsDownloadComplete);
 
         Assert.Equal(10, _server.MaxInFlight);
-        Assert.Equal(25, _server.Requests.Count - before);
-        Assert.Equal(Enumerable.Range(1, 25).Select(done => (done, 25)), progress);
+        Assert.Equal(25 + Shipped, _server.Requests.Count - before);
+        Assert.Equal(Progress(25 + Shipped), progress);
         AssertStoredAsServed();
     }
 
@@ -116,7 +121,7 @@ public sealed class PackDownloadTests : IDisposable
 
         Assert.True(Game.Prepare());
 
-        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(3 + Shipped, PackGame.Loader.DownloadAssetBundleCount);
     }
 
     [Theory]
@@ -169,7 +174,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _server.Heal();
         Game.Download();
-        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(3 + Shipped, PackGame.Loader.DownloadAssetBundleCount);
         Assert.True(PackGame.Manager.IsDownloadComplete);
         AssertStoredAsServed();
         Assert.Equal(saves.Keys, Game.Saves.Keys);
