@@ -1,5 +1,4 @@
 using TileMapGame;
-using static Vorlane.Tests.RoadPlayer;
 
 namespace Vorlane.Tests;
 
@@ -16,9 +15,7 @@ public sealed class HallRoadTests : IDisposable
     [Fact]
     public void The_hall_s_section_ends_with_yuzuha_let_out_of_the_store_and_the_section_choice_open()
     {
-        _player.StartNewGame();
-        SectionService.I.ClearSection(1);
-        _game.App.Start(Play.SelectSection());
+        _player.PlayOpening();
 
         new HallRoute(_game, _player).Play();
 

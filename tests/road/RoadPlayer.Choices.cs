@@ -7,22 +7,10 @@ namespace Vorlane.Tests;
 public sealed partial class RoadPlayer
 {
     /// <summary>The section choice is open and takes taps.</summary>
-    public static bool IsChoosingSection() =>
-        Scenes.FindAll<SectionSelectPopup>().Any(static popup => !popup.IsDestroyed && popup.Node.Require<CanvasGroup>().Alpha >= 1);
+    public static bool IsChoosingSection() => Popups.IsOpen<SectionSelectPopup>() && Popups.IsShown(Popups.Open<SectionSelectPopup>());
 
     /// <summary>The section choice has been put up, whether or not it has faded in yet.</summary>
-    public static bool SectionChoiceShown() => Scenes.FindAll<SectionSelectPopup>().Any(static popup => !popup.IsDestroyed);
-
-    /// <summary>On the open section choice, taps the section of that name, says yes, and reads until play goes on there.</summary>
-    public void ChooseSection(string name)
-    {
-        game.WaitUntil(IsChoosingSection, frames: 600);
-        game.Tap(name);
-        game.App.StepSeconds(0.5f);
-        game.Tap(WordService.GetWord("popup_confirm_section_select_warning_yes"));
-        game.WaitUntil(() => !IsChoosingSection(), frames: 300);
-        ReadUntilPlay();
-    }
+    public static bool SectionChoiceShown() => Popups.IsOpen<SectionSelectPopup>();
 
     /// <summary>
     /// From home, opens the new game's chapters, scrolls the list with the wheel until the chapter of that title shows, and
@@ -30,19 +18,19 @@ public sealed partial class RoadPlayer
     /// </summary>
     public void StartChapter(string title)
     {
-        game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
-        game.WaitUntil(() => Cell(title) is not null, frames: 300);
-        game.App.StepSeconds(1);
+        _game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
+        _game.WaitUntil(() => Cell(title) is not null, frames: 300);
+        _game.App.StepSeconds(1);
         var start = (Widget)Cell(title)!._btn.Node;
         for (var turn = 0; !EventSystem.IsReachable(start); turn++)
         {
             Assert.True(turn < 40, $"the chapter '{title}' never scrolled into reach");
             WidgetPointer.Wheel(Screen.ReferenceSize / 2, -1);
-            game.App.StepSeconds(0.2f);
+            _game.App.StepSeconds(0.2f);
         }
 
-        game.App.TapOn(start);
-        game.WaitUntil(() => Play is { Model: not null }, frames: 1800);
+        _game.App.TapOn(start);
+        _game.WaitUntil(() => Play is { Model: not null }, frames: 1800);
         ReadUntilPlay();
     }
 
@@ -57,12 +45,12 @@ public sealed partial class RoadPlayer
             Assert.True(page < 30, $"no panel came that reads '{words}'");
             for (var frame = 0; frame < 60 && !Reading().Contains(words, StringComparison.Ordinal); frame++)
             {
-                game.App.Step();
+                _game.App.Step();
             }
 
             if (!Reading().Contains(words, StringComparison.Ordinal))
             {
-                game.Press(Key.Space);
+                _game.Press(Key.Space);
             }
         }
     }
@@ -74,6 +62,6 @@ public sealed partial class RoadPlayer
     /// <summary>Stands still, watching the room's monster, until it stands and faces as the player waits for.</summary>
     public void WatchUntil(Func<Vector3, Direction, bool> clear, int frames = 1800)
     {
-        game.WaitUntil(() => Monster() is var monster && clear(monster.Position, monster.Orientation), frames);
+        _game.WaitUntil(() => Monster() is var monster && clear(monster.Position, monster.Orientation), frames);
     }
 }

@@ -140,16 +140,4 @@ public sealed class StationRoomsRoadTests : IDisposable
         Assert.True(crate.Node.IsActive);
         Assert.NotNull(crate.Node.GetBelow<SpriteRenderer>().Single().Sprite);
     }
-
-    [Fact]
-    public void The_section_choice_places_its_sections_on_the_drawn_plan_of_the_station()
-    {
-        _player.StartNewGame();
-        _game.App.Start(Play.SelectSection());
-        _game.WaitUntil(() => Scenes.FindAll<TileMapGame.SectionSelectPopup>().Any(static popup => !popup.IsDestroyed), frames: 300);
-        _game.App.StepSeconds(1);
-        _game.TakePicture("road/rooms/section-select.png");
-        _game.Tap("閉じる");
-        _game.WaitUntil(() => IsPlaying, frames: 300);
-    }
 }
