@@ -93,6 +93,39 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
         game.App.StepSeconds(3);
         game.TakePicture($"{Pictures}/archive-logbook.png");
         player.ReadUntilPlay();
+
+        // The hint points up to the roof now; a short card pays for it.
+        game.App.TapOn((Widget)TileMapGame.UIController.I.Footer.HintBtn.Node);
+        game.WaitUntil(() => game.CanTap(WordService.GetWord("popup_confirm_show_hint_yes")));
+        game.App.StepSeconds(0.5f);
+        game.Tap(WordService.GetWord("popup_confirm_show_hint_yes"));
+        WatchTheCard();
+        game.WaitUntil(() => Popups.IsOpen<HintPopup>() && Popups.IsShown(Popups.Open<HintPopup>()), frames: 900);
+        Assert.Contains("屋上の三つの風見", game.ReadMessage());
+        game.TakePicture($"{Pictures}/archive-hint.png");
+
+        // Closed, the hint offers its next phase for another card, which the player declines.
+        game.Tap("閉じる");
+        game.WaitUntil(() => game.CanTap(WordService.GetWord("popup_confirm_show_hint_no")));
+        game.App.StepSeconds(0.5f);
+        game.Tap(WordService.GetWord("popup_confirm_show_hint_no"));
+        player.ReadUntilPlay();
+
+        // The strongbox in the far corner pays 紫貨 for a card.
+        player.Walk(Key.Right, 3);
+        player.Walk(Key.Down, 1);
+        player.Touch(Key.Down);
+        game.WaitUntil(() => game.CanTap(WordService.GetWord("popup_reward_shika_yes")), frames: 300);
+        game.App.StepSeconds(0.5f);
+        var coins = CoinService.I.Coin.CurrentValue;
+        game.Tap(WordService.GetWord("popup_reward_shika_yes"));
+        WatchTheCard();
+        game.WaitUntil(() => CoinService.I.Coin.CurrentValue > coins, frames: 300);
+        game.App.StepSeconds(1);
+        game.TakePicture($"{Pictures}/archive-strongbox.png");
+        player.ReadUntilPlay();
+        player.Walk(Key.Up, 1);
+        player.Walk(Key.Left, 3);
     }
 
     private void UpOntoTheRoofAndDownIntoTheLocker()
@@ -203,6 +236,13 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{Pictures}/section-choice.png");
         Assert.Contains(3, PartyService.I.CurrentPartyCharaIds);
         Assert.True(SectionService.I.IsClear(3));
+    }
+
+    // The rewarded card runs its seconds out and is closed.
+    private void WatchTheCard()
+    {
+        game.App.StepSeconds(4);
+        game.Tap("閉じる");
     }
 
     private static (int Column, int Row) CellOf(Vector3 at, int rows) => ((int)MathF.Floor(at.X), rows - 1 - (int)MathF.Floor(at.Y));
