@@ -43,6 +43,9 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
         Assert.Contains("かすかな声", player.WaitForReading());
         game.App.StepSeconds(1.5f);
         game.TakePicture($"{Pictures}/hall-store-door.png");
+        player.ReadUntilReading("れんじなの");
+        game.App.StepSeconds(2);
+        game.TakePicture($"{Pictures}/hall-store-door-voice.png");
         player.ReadUntilPlay();
         Assert.True(FlagService.I.CheckFlag(16002, 1, "equal"));
     }
@@ -170,6 +173,9 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
         player.Touch(Key.Up);
         game.App.StepSeconds(2);
         game.TakePicture($"{Pictures}/archive-locker.png");
+        player.ReadUntilReading("息を殺した");
+        game.App.StepSeconds(2);
+        game.TakePicture($"{Pictures}/archive-locker-got-away.png");
         player.ReadUntilPlay();
         Assert.True(FlagService.I.CheckFlag(16006, 0, "equal"));
         Assert.False(RoadPlayer.Play.Stage.Enemy.EnemyList.IsActiveEnemy);
@@ -215,6 +221,14 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
             if (RoadPlayer.Reading().Contains("柚葉だ", StringComparison.Ordinal))
             {
                 game.TakePicture($"{Pictures}/hall-yuzuha.png");
+            }
+            else if (RoadPlayer.Reading().Contains("足音を数えて", StringComparison.Ordinal))
+            {
+                game.TakePicture($"{Pictures}/hall-yuzuha-line.png");
+            }
+            else if (RoadPlayer.Reading().Contains("空気が動く", StringComparison.Ordinal))
+            {
+                game.TakePicture($"{Pictures}/hall-yuzuha-joins.png");
             }
 
             if (SectionChoiceShown())
