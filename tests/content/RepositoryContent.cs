@@ -1,8 +1,8 @@
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys. Of the
-/// packs only the maps' tileset pictures come along, since a downloaded map cannot be read without them.
+/// The repository's content without its packs: the tables, the maps and the built-in files, the font, the keys and the
+/// palette. Of the packs only the maps' tileset pictures come along, since a downloaded map cannot be read without them.
 /// </summary>
 public static class RepositoryContent
 {
@@ -13,6 +13,9 @@ public static class RepositoryContent
             folder.CopyIn(Repository.PathOf($"content/{part}"), Path.Join(relative, part));
         }
 
-        File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
+        foreach (var file in new[] { "keys.json", "palette.json" })
+        {
+            File.Copy(Repository.PathOf($"content/{file}"), folder[Path.Join(relative, file)], overwrite: true);
+        }
     }
 }

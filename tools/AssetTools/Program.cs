@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|hall|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [palette|tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|hall|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -18,6 +18,7 @@ internal static class Program
         foreach (var job in what)
         {
             var all = job == "all";
+            if (all || job == "palette") { PaletteFile.Make(); }
             if (all || job == "tiles") { StationTiles.Make(); }
             if (all || job == "props") { StationProps.Make(); }
             if (all || job == "chara") { Walker.Make(); }
@@ -30,8 +31,8 @@ internal static class Program
             if (all || job == "map") { SectionMap.Make(); }
             if (all || job == "effects") { Hideouts.Make(); Deaths.Make(); }
             if (all || job == "movie") { Prologue.Make(); }
-            if (all || job == "sound") { Effects.Make(); MonsterSounds.Make(); Music.Make(); }
-            if (job == "se") { Effects.Make(); }
+            if (all || job == "sound" || job == "se") { Effects.Make(); MonsterSounds.Make(); StationEffects.Make(); }
+            if (all || job == "sound") { MonsterSounds.GameOver(); Music.Make(); }
             if (all || job == "hall") { HallArt.Make(); }
             if (job == "preview") { Preview.Make(); }
         }

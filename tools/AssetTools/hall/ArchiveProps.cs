@@ -25,7 +25,7 @@ internal static class ArchiveProps
         }
         else
         {
-            c.Fill(2, 3, 12, 29, 0x34464FFF);
+            c.Fill(2, 3, 12, 29, Pal.Mix(Pal.Slate2, Pal.Slate3, 0.5));
             c.VLine(2, 3, 29, Pal.Slate4);
             c.VLine(13, 3, 29, Pal.Slate1);
             c.HLine(2, 3, 12, Pal.Slate4);
@@ -246,7 +246,7 @@ internal static class ArchiveProps
     {
         Shapes.FootShadow(c, 2, 15, 12);
         Shapes.Block(c, 2, 8, 12, 7, 2, Pal.Wood2, Pal.Wood3, Pal.Wood1, Pal.Wood0);
-        Shapes.Block(c, 3, 3, 10, 6, 2, Pal.Moss1, Pal.Moss2, Pal.Moss1, 0x2C4129FF);
+        Shapes.Block(c, 3, 3, 10, 6, 2, Pal.Moss1, Pal.Moss2, Pal.Moss1, Pal.Mix(Pal.Moss1, Pal.Ink, 0.35));
         c.Fill(5, 10, 3, 2, Pal.FogLight);
         c.Fill(6, 5, 3, 2, Pal.FogLight);
         c.Outline(Pal.Ink);

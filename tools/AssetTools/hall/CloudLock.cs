@@ -75,7 +75,7 @@ internal static class CloudLock
                 c.Oval(20, 14, 9, 9, Pal.FogLight);
                 c.Fill(8, 20, 21, 5, Pal.FogLight);
                 c.HLine(8, 24, 21, Pal.Fog);
-                c.Oval(15, 10, 5, 4, 0xFFFFFFFF);
+                c.Oval(15, 10, 5, 4, Pal.Amber4);
                 break;
             case 1:
                 // Mare's tails: thin streaks hooked at their ends.

@@ -13,7 +13,7 @@ internal static class HallTiles
     private const int Columns = 16;
 
     /// <summary>The records archive: green distemper over dark wood boarding.</summary>
-    public static readonly WallStyle Archive = new("archive", Pal.Moss1, Pal.Moss2, 0x2C4129FF, Pal.Wood1, Pal.Wood2, Pal.Wood0,
+    public static readonly WallStyle Archive = new("archive", Pal.Moss1, Pal.Moss2, Pal.Mix(Pal.Moss1, Pal.Ink, 0.35), Pal.Wood1, Pal.Wood2, Pal.Wood0,
         Pal.Wood0, WallSurface.Plaster);
 
     /// <summary>The tower: whitewashed brick, grey with the years, over a slate-painted dado.</summary>
@@ -324,7 +324,7 @@ internal static class HallTiles
         for (var board = 0; board < 4; board++)
         {
             var y = board * 4;
-            var tone = (board + variant) % 3 == 0 ? Pal.Slate3 : 0x36454EFF;
+            var tone = (board + variant) % 3 == 0 ? Pal.Slate3 : Pal.Mix(Pal.Slate2, Pal.Slate3, 0.6);
             c.Fill(0, y, 16, 3, tone);
             c.HLine(0, y, 16, Pal.A(Pal.Slate5, 70));
             c.Dot((board * 5 + variant * 3) % 16, y + 1, Pal.Slate1);

@@ -12,7 +12,7 @@ internal static class TowerProps
             var x = 3 + k * 7;
             c.Fill(x, 5, 6, 25, Pal.Moss1);
             c.VLine(x, 5, 25, Pal.Moss2);
-            c.VLine(x + 5, 5, 25, 0x2C4129FF);
+            c.VLine(x + 5, 5, 25, Pal.Mix(Pal.Moss1, Pal.Ink, 0.35));
             c.Oval(x, 3, 6, 4, Pal.Moss1);
             c.Fill(x + 2, 0, 2, 4, Pal.Slate4);
             c.Dot(x + 2, 0, Pal.Slate5);
@@ -32,8 +32,8 @@ internal static class TowerProps
         Shapes.Block(c, 1, 6, 30, 16, 8, Pal.Wood2, Pal.Wood3, Pal.Wood1, Pal.Wood0);
         c.Fill(2, 21, 2, 2, Pal.Wood0);
         c.Fill(28, 21, 2, 2, Pal.Wood0);
-        c.Oval(3, 2, 18, 10, Pal.FogLight);
-        c.Oval(5, 3, 12, 6, 0xEEF3F6FF);
+        c.Oval(3, 2, 18, 10, Pal.Fog);
+        c.Oval(4, 2, 16, 8, Pal.FogLight);
         c.Line(6, 8, 16, 4, Pal.Fog);
         c.Line(9, 10, 18, 6, Pal.Fog);
         // The radiosonde: a small box with its aerial, and the reel of its line.

@@ -43,14 +43,12 @@ public static class GlobalConst
             "Sprites/CharaThumb/thumb_chara_1", "Sprites/CharaThumb/thumb_chara_2", "Sprites/CharaThumb/thumb_chara_3",
             "Sprites/CharaThumb/thumb_chara_4", "Sprites/CharaThumb/thumb_chara_5", "Sprites/CharaThumb/thumb_chara_10",
             "Sprites/CharaThumb/thumb_chara_14",
-            "Sprites/Effect/Screen/Enemy/Enemy_01", "Sprites/Effect/Screen/Enemy/Enemy_18", "Sprites/Effect/Screen/Enemy/Enemy_25",
-            "Sprites/hint/hint",
+            "Sprites/Effect/Screen/Enemy/Enemy_01",
             "Sprites/UI/section_map", "Sprites/UI/ui_bule",
             "Sprites/Tool/016", "Sprites/Tool/022", "Sprites/Tool/023", "Sprites/Tool/027", "Sprites/Tool/041", "Sprites/Tool/042",
             "Sprites/Tool/043", "Sprites/Tool/044", "Sprites/Tool/045",
             "Prefabs/Chara/Chara_01", "Prefabs/Chara/Chara_02", "Prefabs/Chara/Chara_03", "Prefabs/Chara/Chara_04",
             "Prefabs/Chara/Chara_05",
-            "Prefabs/Effect/Fog_Wind",
             "Prefabs/Effect/InLocker", "Prefabs/Effect/InWell", "Prefabs/Effect/InCloset",
             "Sprites/Effect/Hideable/locker", "Sprites/Effect/Hideable/well", "Sprites/Effect/Hideable/closet",
             "Sprites/Effect/Hideable/hand",
@@ -58,7 +56,7 @@ public static class GlobalConst
             "Prefabs/GameOver/GameOverBgEnemy", "Prefabs/GameOver/GameOverBgTrap", "Prefabs/GameOver/GameOverBgFall",
             "Sprites/GameOver/bg_locker", "Sprites/GameOver/bg_well", "Sprites/GameOver/bg_closet", "Sprites/GameOver/bg_enemy",
             "Sprites/GameOver/bg_trap", "Sprites/GameOver/bg_fall", "Sprites/GameOver/fog",
-            "Prefabs/Enemy/Enemy_01", "Prefabs/Enemy/Enemy_18", "Prefabs/Enemy/Enemy_25",
+            "Prefabs/Enemy/Enemy_01",
             "Prefabs/Map/10010", "Prefabs/Map/10020", "Prefabs/Map/10030", "Prefabs/Map/10040", "Prefabs/Map/60100",
             "Prefabs/Map/60110", "Prefabs/Map/60120", "Prefabs/Map/60130", "Prefabs/Map/60140", "Prefabs/Map/60150",
             "Prefabs/Map/60160", "Prefabs/Map/60170", "Prefabs/Map/60180", "Prefabs/Map/60190", "Prefabs/Map/60200",
@@ -74,6 +72,8 @@ public static class GlobalConst
             "Sounds/SE/se_get_coin", "Sounds/SE/switchpush", "Sounds/SE/waterpickup",
             "Sounds/BGS/game_over", "Sounds/SE/se_camera", "Sounds/SE/push", "Sounds/SE/ti8", "Sounds/SE/se_slam",
             "Sounds/SE/se_breath", "Sounds/SE/se_tap", "Sounds/SE/se_gacha",
+            // ポメル's rooms ship with the application, and so do their music and the boing they play.
+            "Sounds/BGM/bgm_pomeru", "Sounds/SE/se_boing",
         ];
 
         public static class Prefab
