@@ -96,6 +96,9 @@ public sealed class YuzuhaRoute(GameHost game, RoadPlayer player)
         player.ReadUntilReading("錠の落ちる音");
         game.App.StepSeconds(4);
         game.TakePicture($"{Pictures}/yuzuha-ending.png");
+        player.ReadUntil(Popups.IsOpen<StoryGraphPopup>, "her story's graph");
+        player.WaitUntilShown(Popups.Open<StoryGraphPopup>());
+        game.TakePicture($"{Pictures}/yuzuha-graph.png");
         for (var page = 0; !Scenes.FindAll<GameClearPopup>().Any(static popup => !popup.IsDestroyed); page++)
         {
             Assert.True(page < 30, "the clear never came");
