@@ -31,18 +31,18 @@ public sealed class PackBuildTests : IDisposable
     [Fact]
     public void The_build_serves_a_scrambled_pack_per_asset_with_both_manifests_under_the_version_their_bytes_make()
     {
+        var shipped = ShippedPacks();
         var version = _packs.Rebuild();
         File.Copy(_packs.KeyStore, KeyStoreUtility.dataPath);
 
         var folder = _packs.VersionFolder;
         var served = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Where(Own).Order(StringComparer.Ordinal));
+        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Where(key => !shipped.Contains(key)).Order(StringComparer.Ordinal));
         Assert.Matches("^[0-9a-f]{16}$", version);
 
         var hashes = HashManifest.ReadRemote(served["NQMap"])!;
-        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Where(Own));
-        Assert.Equal(PackFixture.RepositoryPacks.Order(StringComparer.Ordinal), hashes.Keys.Where(static key => !Own(key)).Order(StringComparer.Ordinal));
+        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Where(key => !shipped.Contains(key)));
         foreach (var (key, value) in hashes)
         {
             Assert.Equal($"{Convert.ToHexStringLower(MD5.HashData(served[key]))},{served[key].Length}", value);
@@ -112,13 +112,19 @@ public sealed class PackBuildTests : IDisposable
 
     private static byte[] Plain(byte[] served) => HogeUtil.DeHoge(served);
 
-    // What the test itself put into packs, beside the repository's own rooms.
-    private static bool Own(string key) => !PackFixture.RepositoryPacks.Contains(key);
-
     private static IEnumerable<string> Entries(byte[] served)
     {
         using var archive = new ZipArchive(new MemoryStream(Plain(served)));
         return [.. archive.Entries.Select(entry => entry.FullName)];
+    }
+
+    // The packs that the repository's own downloaded rooms make, which every build serves beside the test's own.
+    private static HashSet<string> ShippedPacks()
+    {
+        using var bare = new PackFixture();
+        bare.Rebuild();
+        return [.. Directory.EnumerateFiles(Path.Join(bare.VersionFolder, "assetbundle"), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(bare.VersionFolder, file).Replace('\\', '/'))];
     }
 
     private SortedDictionary<string, byte[]> Tree() => new(

@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Everything drawn for the instrument hall's wing (the hall, the records archive, the roof) and for 柚葉's tower: the
-/// tileset and props, the pools of light, the darkroom's lock, the store's key and the hint's picture.
+/// tileset and props, the pools of light, the darkroom's lock and the store's key.
 /// </summary>
 internal static class HallArt
 {
@@ -13,6 +13,5 @@ internal static class HallArt
         HallMasks.Make();
         CloudLock.Make();
         HallIcons.Make();
-        HintPicture.Make();
     }
 }

@@ -2,16 +2,20 @@ namespace Vorlane.ContentTool;
 
 /// <summary>
 /// Every ending can be earned and told to the sibling apps as the game tells it: a clear of the main story publishes the
-/// ending under its own id, and the side parts publish under the ids 4 to 7, so an ending's id is above 0 and none of
-/// those, unless it is the side part's own ending: its id the part's shared flag, and every flag it names raised only in
-/// the maps of the part's chapters. Endings are not filtered by part, so each names at least one flag that sets it apart,
-/// with a phase for each.
+/// ending under its own id, and the side parts publish under the ids 4 to 7, so an ending's id is above 0, and one of those
+/// only for the side part whose shared flag it is: every flag that earns it is raised on that part's maps and no others.
+/// Endings are not filtered by part, so each names at least one flag that sets it apart, with a phase for each.
 /// </summary>
 public sealed class EndingRule : IContentRule
 {
-    // The side part that publishes each shared flag, by its id or the parameter that names it, as the ending service has them.
-    private static readonly (int Flag, string? Keyword, int PartId)[] SideParts =
-        [(4, null, EndingService.KANAME_PART_ID), (5, "yuzuha_part_id", 0), (6, "gabbo_mode_part_id", 0), (7, "haruki_mode_part_id", 0)];
+    // The side parts by their shared flag, as the game publishes their clears.
+    private static readonly (int FlagId, int? PartId, string? Parameter)[] SideParts =
+    [
+        (4, EndingService.KANAME_PART_ID, null),
+        (5, null, "yuzuha_part_id"),
+        (6, null, "gabbo_mode_part_id"),
+        (7, null, "haruki_mode_part_id"),
+    ];
 
     public void Check(MasterContent content, CheckReport report)
     {
@@ -24,14 +28,15 @@ public sealed class EndingRule : IContentRule
         var shared = EndingService.SidePartEDFlagIds;
         foreach (var row in endings.Rows.Where(endings.IsWhole))
         {
-            if (ContentIndex.Int(endings.Cell(row, "ending_id")) is { } id && (id <= 0 || shared.Contains(id) && !IsSidePartsOwn(index, content, id, endings, row)))
+            var flags = Numbers(endings.Cell(row, "flag_id"));
+            if (ContentIndex.Int(endings.Cell(row, "ending_id")) is { } id && (id <= 0 || shared.Contains(id) && !IsSidePartsOwn(index, id, flags)))
             {
                 report.Add(endings.Path, row.Line, id <= 0
                     ? $"ending_id {id} is no ending the sibling apps can be told of; ids start at 1"
-                    : $"ending_id {id} is the shared flag of a side part ({string.Join(", ", shared)}); a main ending takes another id");
+                    : $"ending_id {id} is the shared flag of a side part ({string.Join(", ", shared)}); a main ending takes another id, "
+                        + "and a side part's ending takes its own only when its flags are raised on that part's maps alone");
             }
 
-            var flags = Numbers(endings.Cell(row, "flag_id"));
             var phases = Numbers(endings.Cell(row, "flag_phase"));
             if (flags is null || phases is null)
             {
@@ -50,45 +55,36 @@ public sealed class EndingRule : IContentRule
         }
     }
 
-    // The ending names flags that only the side part of that shared flag raises, in the maps of its chapters' groups.
-    private static bool IsSidePartsOwn(ContentIndex index, MasterContent content, int flag, CsvFile endings, CsvRow row)
+    // Whether every flag of the ending is raised somewhere, and only on the maps of the side part whose shared flag is its id:
+    // the map groups of that part's chapters' start maps.
+    private static bool IsSidePartsOwn(ContentIndex index, int sharedId, int[]? flags)
     {
-        var (_, keyword, partId) = SideParts.First(part => part.Flag == flag);
-        if (keyword is not null)
-        {
-            partId = index.Parameter(keyword)?.Value ?? 0;
-        }
-
-        if (partId <= 0 || Numbers(endings.Cell(row, "flag_id")) is not { Length: > 0 } flags
-            || index.Master("chapter") is not { } chapters || index.Master("map") is not { } maps)
+        var side = SideParts.FirstOrDefault(part => part.FlagId == sharedId);
+        var partId = side.PartId ?? (side.Parameter is { } keyword ? index.Parameter(keyword)?.Value : null);
+        if (partId is null || flags is null || flags.Length == 0 || index.Master("chapter") is not { } chapters || index.Master("map") is not { } maps)
         {
             return false;
         }
 
-        var starts = chapters.Rows.Where(chapters.IsWhole).Where(chapter => ContentIndex.Int(chapters.Cell(chapter, "part_id")) == partId)
-            .Select(chapter => ContentIndex.Int(chapters.Cell(chapter, "start_map_id"))).ToHashSet();
-        var groups = maps.Rows.Where(maps.IsWhole).Where(map => starts.Contains(ContentIndex.Int(maps.Cell(map, "map_id"))))
-            .Select(map => maps.Cell(map, "group_id")).ToHashSet();
-        var own = maps.Rows.Where(maps.IsWhole).Where(map => groups.Contains(maps.Cell(map, "group_id")))
-            .Select(map => ContentIndex.Int(maps.Cell(map, "map_id")) ?? 0).ToHashSet();
-        var raisedIn = new Dictionary<int, HashSet<int>>();
-        foreach (var map in content.Maps.Maps)
+        var starts = chapters.Rows.Where(chapters.IsWhole).Where(row => ContentIndex.Int(chapters.Cell(row, "part_id")) == partId)
+            .Select(row => ContentIndex.Int(chapters.Cell(row, "start_map_id"))).ToHashSet();
+        var groups = maps.Rows.Where(maps.IsWhole).Where(row => starts.Contains(ContentIndex.Int(maps.Cell(row, "map_id"))))
+            .Select(row => ContentIndex.Int(maps.Cell(row, "group_id"))).ToHashSet();
+        var own = maps.Rows.Where(maps.IsWhole).Where(row => groups.Contains(ContentIndex.Int(maps.Cell(row, "group_id"))))
+            .Select(row => ContentIndex.Int(maps.Cell(row, "map_id")) ?? 0).ToHashSet();
+        foreach (var flag in flags)
         {
-            if (map.Table("scenario") is not { } scenario)
+            var raisedOn = index.Maps.Values
+                .Where(map => MapScripts.Of(map).Values.SelectMany(static rows => rows)
+                    .Any(script => script.Keyword is "Next" or "Plus" && script.Int("val01") == flag))
+                .Select(static map => map.Id).ToList();
+            if (raisedOn.Count == 0 || raisedOn.Any(map => !own.Contains(map)))
             {
-                continue;
-            }
-
-            foreach (var line in scenario.Rows.Where(scenario.IsWhole))
-            {
-                if (ScriptKeywords.Read(scenario.Cell(line, "cmd") ?? "") is "Next" or "Plus" && ContentIndex.Int(scenario.Cell(line, "val01")) is { } raised)
-                {
-                    (raisedIn.TryGetValue(raised, out var at) ? at : raisedIn[raised] = []).Add(map.Id);
-                }
+                return false;
             }
         }
 
-        return flags.All(named => raisedIn.TryGetValue(named, out var at) && at.All(own.Contains));
+        return true;
     }
 
     private static int[]? Numbers(string? list)

@@ -3,7 +3,8 @@ namespace Vorlane.ContentTool;
 /// <summary>
 /// What the player does is answered: a map event that the player's touch, tool, scan, trap, push or countdown runs shows
 /// something or makes a sound, and an item whose own row shows no panel has such an event for every state. A door's own
-/// opening, a hiding place's and a map's entry are seen anyway, so their events may run quietly.
+/// opening, a hiding place's and a map's entry are seen anyway, so their events may run quietly, and a treasure box
+/// offers its coins.
 /// </summary>
 public sealed class SilentEventRule : IContentRule
 {
@@ -62,21 +63,17 @@ public sealed class SilentEventRule : IContentRule
             return ids;
         }
 
-        // A treasure box is answered by the game itself, with the offer of its coins, whatever its row shows.
+        // A treasure box answers a touch with the offer of its coins, whatever its row says.
         var boxes = MapObjects.Placed(map)
-            .Where(static placed => placed.Class == "ItemObject" && placed.Source.Properties.GetString("ItemType") == "TreasureBox")
-            .Select(static placed => placed.ObjectId).ToHashSet();
+            .Where(static placed => placed.Class == "ItemObject" && placed.Source.Properties.GetString("ItemType") == nameof(TileMapGame.Config.ItemType.TreasureBox))
+            .Select(static placed => placed.ObjectId.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .ToHashSet();
         foreach (var row in objects.Rows.Where(objects.IsWhole))
         {
-            if (objects.Cell(row, "obj_type") == "Item" && ContentIndex.Int(objects.Cell(row, "obj_id")) is { } box && boxes.Contains(box))
-            {
-                continue;
-            }
-
             var panel = objects.Cell(row, "val01") ?? "";
             var shows = panel is "Msg" or "Flavor" or "Story" && ContentIndex.Int(objects.Cell(row, "val02")) > 0
                 || panel == "Select" && (ContentIndex.Int(objects.Cell(row, "val02")) > 0 || ContentIndex.Int(objects.Cell(row, "val03")) > 0);
-            if (objects.Cell(row, "obj_type") != "Item" || shows)
+            if (objects.Cell(row, "obj_type") != "Item" || shows || boxes.Contains(objects.Cell(row, "obj_id") ?? ""))
             {
                 continue;
             }
