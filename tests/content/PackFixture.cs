@@ -5,19 +5,27 @@ namespace Vorlane.Tests;
 /// <summary>
 /// The repository's master data and keys, with content packs of the test's own, built as the desktop build builds them
 /// but for the art that the shipped rows name from the shipped packs, which the fixture leaves out. A test writes assets
-/// under packs/ and builds again to publish a new resource version. The shipped downloaded rooms are built into packs
-/// beside the test's own (<see cref="ShippedPacks"/>).
+/// under packs/ and builds again to publish a new resource version.
 /// </summary>
 public sealed class PackFixture : IDisposable
 {
-    private static readonly Lazy<IReadOnlySet<string>> Shipped = new(ReadShippedPacks);
-
     private readonly TempFolder _folder = new();
+
+    // The repository's own downloaded rooms go into packs beside the test's own, in every build of the fixture.
+    private static readonly Lazy<IReadOnlySet<string>> Shipped = new(static () =>
+    {
+        using var bare = new PackFixture();
+        bare.Rebuild();
+        return bare.ServedPacks().ToHashSet(StringComparer.Ordinal);
+    });
 
     public PackFixture()
     {
         RepositoryContent.CopyTo(_folder, "content");
     }
+
+    /// <summary>The pack keys that the repository's own content makes, whatever a test adds.</summary>
+    public static IReadOnlySet<string> RepositoryPacks => Shipped.Value;
 
     public string ContentFolder => _folder["content"];
 
@@ -81,6 +89,12 @@ public sealed class PackFixture : IDisposable
     public IReadOnlyList<string> TryBuild() =>
         [.. ContentBuild.Run(ContentFolder, Build, Repository.Settings.MasterScramble, MasterSchema.Game, withArt: false).Errors.Select(error => error.ToString())];
 
+    /// <summary>The pack keys of the last build's resource version, the two manifests left out.</summary>
+    public IEnumerable<string> ServedPacks() =>
+        Directory.EnumerateFiles(VersionFolder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(VersionFolder, file).Replace('\\', '/'))
+            .Where(static key => key is not ("Map" or "NQMap"));
+
     /// <summary>Builds clean content, and answers its resource version.</summary>
     public string Rebuild()
     {
@@ -88,21 +102,5 @@ public sealed class PackFixture : IDisposable
         return Version;
     }
 
-    /// <summary>The packs that the shipped content makes by itself, the downloaded rooms, which every build here serves too.</summary>
-    public static IReadOnlySet<string> ShippedPacks => Shipped.Value;
-
-    /// <summary>The served files of the last build's resource version, by their path in it, the test's own and the shipped ones.</summary>
-    public IReadOnlyDictionary<string, byte[]> Served() =>
-        Directory.EnumerateFiles(VersionFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(file => Path.GetRelativePath(VersionFolder, file).Replace('\\', '/'), File.ReadAllBytes);
-
     public void Dispose() => _folder.Dispose();
-
-    // A build of the content as it stands, but for the manifests.
-    private static IReadOnlySet<string> ReadShippedPacks()
-    {
-        using var pristine = new PackFixture();
-        pristine.Rebuild();
-        return pristine.Served().Keys.Where(static key => key is not ("Map" or "NQMap")).ToHashSet(StringComparer.Ordinal);
-    }
 }
