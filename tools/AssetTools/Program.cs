@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|pump|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -30,6 +30,7 @@ internal static class Program
             if (all || job == "map") { SectionMap.Make(); }
             if (all || job == "effects") { Hideouts.Make(); Deaths.Make(); }
             if (all || job == "movie") { Prologue.Make(); }
+            if (all || job == "pump") { PumpArt.Make(); }
             if (all || job == "sound") { Effects.Make(); MonsterSounds.Make(); Music.Make(); }
             if (job == "se") { Effects.Make(); }
             if (job == "preview") { Preview.Make(); }
