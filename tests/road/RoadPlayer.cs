@@ -121,6 +121,78 @@ public sealed class RoadPlayer(GameHost game)
         }
     }
 
+    /// <summary>From home, a new game of the chapter of that title on the chapter screen, and its opening read into play.</summary>
+    public void StartChapterFromHome(string title)
+    {
+        game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
+        game.App.StepSeconds(1);
+        var chapter = Scenes.FindAll<Tamsel.ChapterSelectChapterCell>().Single(cell => !cell.IsDestroyed && cell._title.Text == title);
+        TapWhenReachable((Widget)chapter._btn.Node);
+        game.WaitUntil(() => Play?.Model is not null, frames: 900);
+        ReadUntilPlay();
+    }
+
+    /// <summary>From play, the menu's way back to the title, confirmed, and on to home.</summary>
+    public void ReturnHome()
+    {
+        game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
+        game.WaitUntil(() => game.CanTap("タイトルへ"));
+        game.Tap("タイトルへ");
+        game.App.StepSeconds(0.5f);
+        game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
+        game.WaitUntil(GameHost.HomeReady, frames: 900);
+    }
+
+    /// <summary>With the section choice open, taps the section of that name on the plan, confirms, and reads into play there.</summary>
+    public void ChooseSection(string name)
+    {
+        game.WaitUntil(() => game.CanTap(name), frames: 300);
+        game.Tap(name);
+        game.WaitUntil(() => game.CanTap(WordService.GetWord("popup_confirm_section_select_warning_yes")), frames: 120);
+        game.Tap(WordService.GetWord("popup_confirm_section_select_warning_yes"));
+        game.WaitUntil(() => !IsSectionChoiceOpen, frames: 300);
+        ReadUntilPlay();
+    }
+
+    /// <summary>Whether the section choice shows.</summary>
+    public static bool IsSectionChoiceOpen => Scenes.FindAll<SectionSelectPopup>().Any(static popup => !popup.IsDestroyed);
+
+    /// <summary>Reads every panel by pressing Space, closing the story graph on the way, until the section choice shows.</summary>
+    public void ReadUntilSectionChoice(string picture)
+    {
+        for (var page = 0; !IsSectionChoiceOpen; page++)
+        {
+            Assert.True(page < 60, "the section choice never opened");
+            game.App.StepSeconds(1);
+            if (IsSectionChoiceOpen)
+            {
+                break;
+            }
+
+            if (game.CanTap("閉じる"))
+            {
+                game.Tap("閉じる");
+            }
+            else
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        game.App.StepSeconds(1);
+        game.TakePicture($"{picture}-section-choice.png");
+    }
+
+    /// <summary>Turns toward the spot ahead and holds the pad's centre on it, searching, for the time, then lets go.</summary>
+    public void Search(Key facing, float seconds)
+    {
+        Face(facing);
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Space));
+        game.App.StepSeconds(seconds);
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Space));
+        game.App.Step();
+    }
+
     /// <summary>Reads the question's pages by pressing Space until the answer can be tapped, and taps it.</summary>
     public void Answer(string answer)
     {
