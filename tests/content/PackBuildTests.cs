@@ -37,11 +37,11 @@ public sealed class PackBuildTests : IDisposable
         var folder = _packs.VersionFolder;
         var served = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Except(_packs.Shipped).Order(StringComparer.Ordinal));
         Assert.Matches("^[0-9a-f]{16}$", version);
 
         var hashes = HashManifest.ReadRemote(served["NQMap"])!;
-        Assert.Equal([Room, Map01, Tiles], hashes.Keys);
+        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Except(_packs.Shipped));
         foreach (var (key, value) in hashes)
         {
             Assert.Equal($"{Convert.ToHexStringLower(MD5.HashData(served[key]))},{served[key].Length}", value);

@@ -42,7 +42,7 @@ public sealed class PackDownloadTests : IDisposable
             _game = new PackGame(_packs, server.Urls.Single());
             Assert.True(VersionService.I.CheckAssetBundleUpdate());
 
-            Assert.Equal([(1, 3), (2, 3), (3, 3)], Game.Download());
+            Assert.Equal(_packs.Progress(3), Game.Download());
         }
 
         AssertStoredAsServed();
@@ -86,7 +86,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _packs.Rebuild();
         Assert.True(Game.Prepare());
-        Assert.Equal(25, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(25 + _packs.Shipped.Count, PackGame.Loader.DownloadAssetBundleCount);
         var before = _server.Requests.Count;
         var progress = new List<(int, int)>();
 
@@ -103,8 +103,8 @@ public sealed class PackDownloadTests : IDisposable
         Game.App.StepUntil(() => PackGame.Manager.IsDownloadComplete);
 
         Assert.Equal(10, _server.MaxInFlight);
-        Assert.Equal(25, _server.Requests.Count - before);
-        Assert.Equal(Enumerable.Range(1, 25).Select(done => (done, 25)), progress);
+        Assert.Equal(25 + _packs.Shipped.Count, _server.Requests.Count - before);
+        Assert.Equal(_packs.Progress(25), progress);
         AssertStoredAsServed();
     }
 
@@ -116,7 +116,7 @@ public sealed class PackDownloadTests : IDisposable
 
         Assert.True(Game.Prepare());
 
-        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(3 + _packs.Shipped.Count, PackGame.Loader.DownloadAssetBundleCount);
     }
 
     [Theory]
@@ -169,7 +169,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _server.Heal();
         Game.Download();
-        Assert.Equal(3, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(3 + _packs.Shipped.Count, PackGame.Loader.DownloadAssetBundleCount);
         Assert.True(PackGame.Manager.IsDownloadComplete);
         AssertStoredAsServed();
         Assert.Equal(saves.Keys, Game.Saves.Keys);

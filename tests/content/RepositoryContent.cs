@@ -1,6 +1,11 @@
+using System.Text.Json;
+
 namespace Vorlane.Tests;
 
-/// <summary>The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys.</summary>
+/// <summary>
+/// The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys, and
+/// of the packs only the tileset pictures, without which a downloaded room's map cannot be read at all.
+/// </summary>
 public static class RepositoryContent
 {
     public static void CopyTo(TempFolder folder, string relative)
@@ -11,5 +16,34 @@ public static class RepositoryContent
         }
 
         File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
+        foreach (var picture in PackedTilesetPictures())
+        {
+            var to = folder[Path.Join(relative, picture)];
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(Repository.PathOf($"content/{picture}"), to, overwrite: true);
+        }
+    }
+
+    // The packs' copies of the pictures that the tilesets of maps/tilesets/ name, as paths below the content folder: a
+    // downloaded room loads every tileset picture from the packs, whichever folder its tileset names.
+    private static IEnumerable<string> PackedTilesetPictures()
+    {
+        var content = Repository.PathOf("content");
+        var tilesets = Path.Join(content, "maps", "tilesets");
+        foreach (var file in Directory.EnumerateFiles(tilesets, "*.tsj"))
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            if (!document.RootElement.TryGetProperty("image", out var image) || image.GetString() is not { } path)
+            {
+                continue;
+            }
+
+            var inContent = Path.GetRelativePath(content, Path.GetFullPath(Path.Join(tilesets, path))).Replace(Path.DirectorySeparatorChar, '/');
+            var resource = inContent[(inContent.IndexOf('/') + 1)..];
+            if (File.Exists(Path.Join(content, "packs", resource)))
+            {
+                yield return $"packs/{resource}";
+            }
+        }
     }
 }

@@ -39,12 +39,12 @@ public sealed class StoryGraphRoadTests : IDisposable
         var graph = Graph!;
         _game.TakePicture("road/story-graph/in-play.png");
 
-        // Arrival, the office, the chase and the staff quarters open, then かなめ of the three companions: 7 of 14 nodes.
+        // Arrival, the office, the chase and the staff quarters open, then かなめ of the three companions: 7 of 16 nodes.
         var branches = graph._view.NodeRows[6];
-        Assert.Equal(["かなめ", "柚葉", "晴樹"], branches.Select(static node => node.StoryMap.Desc));
+        Assert.Equal(["かなめ", "柚葉", "ポンプ小屋"], branches.Select(static node => node.StoryMap.Desc));
         Assert.Equal([false, true, true], branches.Select(static node => node.GetLockActive()));
         Assert.Equal(NQUtil.GetColorFromCode("#ff0000"), branches[0]._nodeBg.Color);
-        Assert.Equal("進捗率:50%", graph._percent.Text);
+        Assert.Equal("進捗率:43%", graph._percent.Text);
 
         _game.Tap("閉じる");
         _game.WaitUntil(() => Graph is null);
@@ -63,7 +63,7 @@ public sealed class StoryGraphRoadTests : IDisposable
         Graph!._scrollRect.NormalizedPosition = new Vector2(0.5f, 0f);
         _game.App.StepSeconds(0.2f);
         _game.TakePicture("road/story-graph/home-endings.png");
-        Assert.Equal("進捗率:50%", Graph!._percent.Text);
+        Assert.Equal("進捗率:43%", Graph!._percent.Text);
         Assert.DoesNotContain(Graph._view.NodeRows.SelectMany(static row => row), static node => node._nodeBg.Color == NQUtil.GetColorFromCode("#ff0000"));
     }
 }

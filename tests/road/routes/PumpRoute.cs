@@ -166,6 +166,11 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
         player.ReadUntilPlay();
         Assert.Equal(3, Held(SpareFuse));
 
+        // A fuse is of use at the pump's fuse box alone.
+        player.Use(player.OpenItem("予備のヒューズ"));
+        Assert.Equal("ここでは使えないようだ。", player.WaitForReading());
+        player.ReadUntilPlay();
+
         player.Walk(Key.Down, 1);
         player.Walk(Key.Left, 11);
         player.Walk(Key.Down, 2);
