@@ -108,9 +108,11 @@ public sealed class StationRoomsRoadTests : IDisposable
         Assert.True(crate.Node.IsActive);
         Assert.NotNull(crate.Node.GetBelow<SpriteRenderer>().Single().Sprite);
 
-        // The hatch it opened stays open, a way down to the boiler room.
+        // The hatch it opened stays open, drawn so and a way down to the boiler room.
         var hatch = Scenes.FindAll<ExitObject>().Single(static exit => exit.ObjectId == 2 && !exit.IsDestroyed && exit.Node.IsActive);
-        Assert.Equal(new Vector3(12.5f, 4.5f, 0), hatch.Position);
+        var hole = Scenes.FindAll<GimmickObject>().Single(static gimmick => gimmick.ObjectId == 21);
+        Assert.Equal((new Vector3(12.5f, 5.5f, 0), hatch.Position), (hatch.Position, hole.Position));
+        Assert.Equal("hatch_open", hole.Node.GetBelow<SpriteRenderer>().Single().Sprite?.Name);
     }
 
     [Fact]

@@ -22,15 +22,31 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
     /// <summary>With the section choice open, goes to the pump house and plays it until the choice opens again after the rescue.</summary>
     public void Play()
     {
+        Enter();
+        FindTheFuses();
+        PowerThePump();
+        HideFromTheMonster();
+        OpenTheControlRoom();
+    }
+
+    /// <summary>With the section choice open, goes to the pump house; its door out says why not yet.</summary>
+    public void Enter()
+    {
         player.ChooseSection("ポンプ小屋");
         Assert.Equal(PumpRoom, RoadPlayer.Play.PlayData.MapId);
         game.TakePicture($"{Pictures}/pump-room.png");
+        player.Touch(Key.Down);
+        Assert.Contains("晴樹を置いては行けない", player.WaitForReading());
+        player.ReadUntilPlay();
+        Assert.Equal(PumpRoom, RoadPlayer.Play.PlayData.MapId);
+    }
 
+    /// <summary>The three spare fuses, from the pump room's first look to the tank gallery's drain, and back in the pump room.</summary>
+    public void FindTheFuses()
+    {
         PumpRoomFirstLook();
         BoilerRoomFuse();
         TankGalleryFuses();
-        PowerAndHide();
-        ValveAndLever();
     }
 
     // The voice behind the control room's door, the dead valve, the crew's notebook, and the crate onto its chalk mark.
@@ -62,10 +78,10 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
         player.Walk(Key.Right, 3);
         player.ReadUntilPlay();
         Assert.True(FlagService.I.CheckFlag(1021, 1, "equal"));
-        game.TakePicture($"{Pictures}/hatch-open.png");
 
-        player.Walk(Key.Up, 1);
+        player.Walk(Key.Up, 2);
         player.Walk(Key.Right, 2);
+        game.TakePicture($"{Pictures}/hatch-open.png");
         game.Press(Key.Right);
         player.ReadUntilPlay();
         Assert.Equal(BoilerRoom, RoadPlayer.Play.PlayData.MapId);
@@ -127,7 +143,7 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
     private void TankGalleryFuses()
     {
         player.Walk(Key.Left, 9);
-        player.Walk(Key.Up, 5);
+        player.Walk(Key.Up, 4);
         player.Walk(Key.Left, 2);
         game.Press(Key.Up);
         player.ReadUntilPlay();
@@ -179,8 +195,8 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
         Assert.Equal(PumpRoom, RoadPlayer.Play.PlayData.MapId);
     }
 
-    // The fuses in the box start the pump, and its noise brings the 紫魔 in at the door: out to the gallery's locker.
-    private void PowerAndHide()
+    /// <summary>The fuses into the box start the pump, and its noise brings the 紫魔 in at the pump room's door.</summary>
+    public void PowerThePump()
     {
         player.Walk(Key.Right, 4);
         player.Face(Key.Up);
@@ -191,11 +207,29 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{Pictures}/fuse-box.png");
         player.TapControl(box, "socket3");
         Assert.Contains("ポンプが低くうなり始める", player.WaitForReading());
+
+        // The camera goes to the door the monster comes in by while the player reads.
+        for (var page = 0; !Reading().Contains("紫色の灯りが", StringComparison.Ordinal); page++)
+        {
+            Assert.True(page < 10, "the monster was never seen coming in");
+            game.App.StepSeconds(1.5f);
+            if (!Reading().Contains("紫色の灯りが", StringComparison.Ordinal))
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        game.App.StepSeconds(2);
+        game.TakePicture($"{Pictures}/chase-door.png");
         player.ReadUntilPlay();
         Assert.Equal((true, 0), (FlagService.I.CheckFlag(1074, 1, "equal"), Held(SpareFuse)));
         Assert.True(RoadPlayer.Play.Stage.Enemy.EnemyList.IsActiveEnemy);
         game.TakePicture($"{Pictures}/chase.png");
+    }
 
+    /// <summary>Out of the pump room before the monster reaches the fuse box, and into the tank gallery's locker before it follows.</summary>
+    public void HideFromTheMonster()
+    {
         player.Walk(Key.Left, 4);
         game.Press(Key.Up);
         game.WaitUntil(() => RoadPlayer.Play.PlayData.MapId == TankGallery && IsPlaying, frames: 300);
@@ -215,8 +249,8 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
         Assert.Equal(PumpRoom, RoadPlayer.Play.PlayData.MapId);
     }
 
-    // The valve lets the water in on its countdown; straight across the ice to the lever, which opens the control room.
-    private void ValveAndLever()
+    /// <summary>The valve lets the water in on its countdown; straight across the ice to the lever, which opens the control room.</summary>
+    public void OpenTheControlRoom()
     {
         player.Walk(Key.Right, 1);
         player.Touch(Key.Up);
