@@ -5,9 +5,10 @@ namespace Vorlane.ContentTool;
 /// <summary>What each command of the tool does, answering its exit code: 0 done, 1 faults in the content, 2 unusable input.</summary>
 public static class Commands
 {
-    public static int Check(string contentFolder)
+    /// <param name="settingsFile">The game's settings, whose addresses are judged with the content's.</param>
+    public static int Check(string contentFolder, string? settingsFile = null)
     {
-        var report = ContentCheck.Run(MasterContent.Load(contentFolder, MasterSchema.Game));
+        var report = ContentCheck.Run(MasterContent.Load(contentFolder, MasterSchema.Game), settingsFile);
         return Tell(report, contentFolder, $"The content in {ToolPaths.Shown(contentFolder)} is clean.");
     }
 
@@ -26,7 +27,7 @@ public static class Commands
 
         try
         {
-            var report = ContentBuild.Run(contentFolder, outFolder, settings.MasterScramble, MasterSchema.Game);
+            var report = ContentBuild.Run(contentFolder, outFolder, settings.MasterScramble, MasterSchema.Game, withArt: true, settingsFile);
             return Tell(report, contentFolder, $"Built {ToolPaths.Shown(outFolder)}.");
         }
         catch (Exception exception) when (exception.IsFileError())

@@ -9,7 +9,7 @@ var content = new Option<string>("--content")
 var output = new Option<string>("--out") { Description = "The folder to build into; it is replaced whole.", Required = true };
 var settings = new Option<string>("--settings")
 {
-    Description = "The game's settings, whose master scramble the documents are made with.",
+    Description = "The game's settings, whose master scramble the documents are made with and whose addresses are checked.",
     DefaultValueFactory = _ => ToolPaths.Settings,
 };
 var root = new Option<string>("--root")
@@ -23,8 +23,11 @@ var urls = new Option<string>("--urls")
     DefaultValueFactory = _ => ContentServer.DefaultUrls,
 };
 
-var check = new Command("check", "Checks the content and tells every fault as file:line: what is wrong.") { content };
-check.SetAction(parsed => Commands.Check(parsed.GetValue(content)!));
+var check = new Command("check", "Checks the content and the addresses of the settings, and tells every fault as file:line: what is wrong.")
+{
+    content, settings,
+};
+check.SetAction(parsed => Commands.Check(parsed.GetValue(content)!, parsed.GetValue(settings)!));
 
 var build = new Command("build", "Checks the content and builds what ships with the game (app/) and what a server serves (server/).")
 {

@@ -44,7 +44,7 @@ public sealed class AssetCheckTests : IDisposable
     [InlineData("Movie,4,Prologue,0", "", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which buildin/ does not hold")]
     [InlineData("Movie,4,Prologue,0", "packs/Movie/Prologue.avi", "maps/90001/scenario.csv:5: val01 'Prologue' names Movie/Prologue, which buildin/ does not hold")]
     [InlineData("Movie,4,Prologue,0", "buildin/Movie/Prologue.avi", null)]
-    [InlineData("Effect,4,Fog_Wind,true", "buildin/Prefabs/Effect/Fog_Wind.json", null)]
+    [InlineData("Effect,4,InLocker,true", "buildin/Prefabs/Effect/InLocker.json", null)]
     [InlineData("CameraMask,4,light_02", "packs/Sprites/CameraMask/light_02.png", "maps/90001/scenario.csv:5: val01 'light_02' names Sprites/CameraMask/light_02, which buildin/ does not hold")]
     [InlineData("CameraMask,4,light_02", "buildin/Sprites/CameraMask/light_02.png", null)]
     public void A_script_row_names_an_asset_of_the_store_it_is_loaded_from(string row, string present, string? expected)

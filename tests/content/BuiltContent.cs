@@ -8,7 +8,7 @@ public static class BuiltContent
     private static readonly Lazy<string> Build = new(() =>
     {
         var folder = Path.Join(AppContext.BaseDirectory, "built-content");
-        var report = ContentBuild.Run(Repository.PathOf("content"), folder, Repository.Settings.MasterScramble, MasterSchema.Game);
+        var report = ShippedContent.Build(folder);
         Assert.False(report.HasErrors, string.Join('\n', report.Errors));
         return folder;
     });

@@ -85,6 +85,9 @@ public sealed class MapCheckTests : IDisposable
         [
             "master/outgame/chapter.csv:2: start_cmd_id 9 is no script of map 90001",
             "master/outgame/chapter.csv:2: (2.5, 4.5) on map 90001 is no free cell",
+            "master/outgame/chapter.csv:2: the start script 9 of map 90001 does not begin with Movie,Prologue; the opening plays the prologue while the packs download",
+            "master/outgame/chapter.csv:2: Prefabs/Map/90001 is not in the built-in list (GlobalConst.ResourceData.BuildInResources), yet the main story starts there before the first download",
+            "master/outgame/chapter.csv:2: Json/Map/90001 is not in the built-in list (GlobalConst.ResourceData.BuildInResources), yet the main story starts there before the first download",
         ], Check().Where(error => error.StartsWith("master/outgame/chapter.csv", StringComparison.Ordinal)));
     }
 

@@ -86,6 +86,44 @@ public sealed class MapFixture : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>
+    /// A room of the station's tiles, walled round and without a door, and these objects (the editor's JSON objects, joined
+    /// by commas) on its object layer.
+    /// </summary>
+    public static string RoomMap(int width, int height, string objects)
+    {
+        var floor = new List<int>();
+        var block = new List<int>();
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < width; column++)
+            {
+                var wall = row == 0 || column == 0 || row == height - 1 || column == width - 1;
+                floor.Add(wall ? 21 : 8);
+                block.Add(wall ? 1 : 0);
+            }
+        }
+
+        return $$"""
+            {"type":"map","orientation":"orthogonal","width":{{width}},"height":{{height}},"tilewidth":16,"tileheight":16,"infinite":false,
+             "tilesets":[{"firstgid":1,"source":"../tilesets/station_tiles.tsj"}],
+             "layers":[
+              {"id":1,"name":"Floor","type":"tilelayer","width":{{width}},"height":{{height}},"data":[{{string.Join(',', floor)}}]},
+              {"id":2,"name":"Objects","type":"objectgroup","objects":[{{objects}}]},
+              {"id":3,"name":"Block","type":"tilelayer","width":{{width}},"height":{{height}},"visible":false,"data":[{{string.Join(',', block)}}]}]}
+            """;
+    }
+
+    /// <summary>An object of the editor at a cell, with integer, text and boolean properties given as name=value.</summary>
+    public static string Object(int id, string type, int column, int row, int width = 1, int height = 1, params string[] properties)
+    {
+        var props = properties.Select(property => property.Split('=')).Select(pair =>
+            int.TryParse(pair[1], out var number) ? $$"""{"name":"{{pair[0]}}","type":"int","value":{{number}}}"""
+            : bool.TryParse(pair[1], out var flag) ? $$"""{"name":"{{pair[0]}}","type":"bool","value":{{(flag ? "true" : "false")}}}"""
+            : $$"""{"name":"{{pair[0]}}","type":"string","value":"{{pair[1]}}"}""");
+        return $$"""{"id":{{id}},"type":"{{type}}","x":{{column * 16}},"y":{{row * 16}},"width":{{width * 16}},"height":{{height * 16}},"properties":[{{string.Join(',', props)}}]}""";
+    }
+
     // A room of 5 x 5 cells walled round, its door in the middle of the top wall and the notice left of it.
     private static string MapJson(int exitId, bool withNotice)
     {

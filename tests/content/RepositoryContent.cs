@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Vorlane.Tests;
 
 /// <summary>
-/// The repository's content without its packs: the tables, the maps and the built-in files, the font and the keys, and
-/// of the packs only the tileset pictures, without which a downloaded room's map cannot be read at all.
+/// The repository's content without its packs: the tables, the maps and the built-in files, the font, the keys and the
+/// palette, and of the packs only the tileset pictures, without which a downloaded room's map cannot be read at all.
 /// </summary>
 public static class RepositoryContent
 {
@@ -15,7 +15,11 @@ public static class RepositoryContent
             folder.CopyIn(Repository.PathOf($"content/{part}"), Path.Join(relative, part));
         }
 
-        File.Copy(Repository.PathOf("content/keys.json"), folder[Path.Join(relative, "keys.json")], overwrite: true);
+        foreach (var file in new[] { "keys.json", "palette.json" })
+        {
+            File.Copy(Repository.PathOf($"content/{file}"), folder[Path.Join(relative, file)], overwrite: true);
+        }
+
         foreach (var picture in PackedTilesetPictures())
         {
             var to = folder[Path.Join(relative, picture)];

@@ -2,20 +2,12 @@ namespace Vorlane.Tests;
 
 /// <summary>
 /// Drives the pointer in interface units, posted as the host posts it in surface pixels (y down), and builds the interface
-/// layers that the tests tap on.
+/// layers that the tests tap on. A tap is the application's own (<see cref="HeadlessApp.Tap"/>).
 /// </summary>
 public static class WidgetPointer
 {
     extension(TestApp app)
     {
-        /// <summary>Presses and releases in one frame.</summary>
-        public void Tap(Vector2 at)
-        {
-            Down(at);
-            Up(at);
-            app.Step();
-        }
-
         /// <summary>Presses at the start, moves in even steps, one frame each, and releases at the end.</summary>
         public void Drag(Vector2 from, Vector2 to, int steps = 4, bool release = true)
         {
@@ -35,19 +27,15 @@ public static class WidgetPointer
         }
     }
 
-    public static void Down(Vector2 at) => Input.Post(new InputEvent(InputEventKind.PointerDown, Position: ToPixels(at)));
+    public static void Down(Vector2 at) => Pointer.Down(at);
 
-    public static void Move(Vector2 to) => Input.Post(new InputEvent(InputEventKind.PointerMove, Position: ToPixels(to)));
+    public static void Move(Vector2 to) => Pointer.Move(to);
 
-    public static void Up(Vector2 at) => Input.Post(new InputEvent(InputEventKind.PointerUp, Position: ToPixels(at)));
+    public static void Up(Vector2 at) => Pointer.Up(at);
 
-    public static void Wheel(Vector2 at, float steps)
-    {
-        Move(at);
-        Input.Post(new InputEvent(InputEventKind.Wheel, Wheel: steps));
-    }
+    public static void Wheel(Vector2 at, float steps) => Pointer.Wheel(at, steps);
 
-    public static Vector2 ToPixels(Vector2 at) => Vector2.Transform(at, Screen.UiToPixels);
+    public static Vector2 ToPixels(Vector2 at) => Pointer.ToPixels(at);
 
     /// <summary>An interface layer in the current scene, holding the elements.</summary>
     public static Widget Layer(int sortOrder, params ReadOnlySpan<Widget> content)

@@ -50,13 +50,6 @@ public static class GlobalUiFixture
     public static bool IsTapSounding =>
         Scenes.FindAll<AudioSource>().Any(source => source.IsPlaying && source.Clip?.Name == "se_tap");
 
-    /// <summary>Taps the middle of an element.</summary>
-    public static void TapOn(this TestApp app, Widget widget)
-    {
-        Layout.Update();
-        app.Tap(widget.WorldRect.Center);
-    }
-
     /// <summary>Every text shown inside the panel lies within the panel's frame, and within its own element.</summary>
     public static void AssertTextsFit(Widget panel)
     {

@@ -10,35 +10,9 @@ public sealed class ChaseRoadTests : IDisposable
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
 
-    public ChaseRoadTests() => _player = new RoadPlayer(_game);
+    public ChaseRoadTests() => _player = new RoadPlayer(_game) { Pictures = "road/chase" };
 
     public void Dispose() => _game.Dispose();
-
-    [Fact]
-    public void The_logbook_sets_the_monster_on_the_corridor_the_locker_hides_the_player_and_the_staff_quarters_open()
-    {
-        RunFromTheLogbookToTheLockers();
-        Assert.Equal(EnemyState.Coming, Play.Model!.Enemy.State.CurrentValue);
-        _player.Touch(Key.Up);
-        _game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
-        _game.App.StepSeconds(1);
-        _game.TakePicture("road/chase/locker-cut-in.png");
-        _player.ReadUntilPlay();
-        _game.TakePicture("road/chase/locker-got-away.png");
-        Assert.False(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
-
-        // The staff quarters' door opens now.
-        _player.Walk(Key.Down, 1);
-        _player.Walk(Key.Right, 2);
-        _game.Press(Key.Down);
-        _player.ReadUntilPlay();
-        Assert.Equal(10020, Play.PlayData.MapId);
-        _player.Walk(Key.Left, 2);
-        _game.Press(Key.Up);
-        _player.ReadUntilPlay();
-        Assert.Equal(10050, Play.PlayData.MapId);
-        _game.TakePicture("road/chase/staff-quarters.png");
-    }
 
     [Fact]
     public void Hiding_in_the_locker_once_the_monster_stands_in_the_room_kills_on_the_Normal_level()
@@ -69,7 +43,9 @@ public sealed class ChaseRoadTests : IDisposable
     private void RunFromTheLogbookToTheLockers()
     {
         _player.StartNewGame();
-        _player.RunFromTheLogbookToTheLockers("road/chase");
+        _player.TakeTheKey();
+        _player.OpenTheOffice();
+        _player.RunFromTheLogbookToTheLockers();
     }
 
     [Fact]

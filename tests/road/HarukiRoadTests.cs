@@ -41,7 +41,8 @@ public sealed class HarukiRoadTests : IDisposable
     public void Caught_in_the_yard_a_continue_starts_the_battle_again_from_the_lodge_s_door_with_one_shape()
     {
         _route.PlayToTheYard();
-        _player.Walk(Key.Up, 8);
+        _player.Walk(Key.Left, 8);
+        _player.Walk(Key.Up, 3);
         _player.ReadUntilPlay();
         Assert.Equal(2, Play.Model!.Enemy.CurrentEnemyIds.Count);
 
@@ -63,7 +64,7 @@ public sealed class HarukiRoadTests : IDisposable
         _game.App.StepSeconds(4);
         _game.Tap("閉じる");
         _game.WaitUntil(() => IsPlaying, frames: 900);
-        Assert.Equal((HarukiRoute.Yard, new Vector3(5.5f, 1.5f, 0)), (Play.PlayData.MapId, Position));
+        Assert.Equal((HarukiRoute.Yard, new Vector3(10.5f, 2.5f, 0)), (Play.PlayData.MapId, Position));
         Assert.Equal([11], Play.Model!.Enemy.CurrentEnemyIds);
         Assert.True(Play.Model.IsBossBattle);
 

@@ -1,4 +1,5 @@
 using TileMapGame;
+using static Vorlane.Tests.RoadPlayer;
 
 namespace Vorlane.Tests;
 
@@ -6,93 +7,18 @@ namespace Vorlane.Tests;
 public sealed class OpeningRoadTests : IDisposable
 {
     private readonly GameHost _game = GameHost.Start();
+    private readonly RoadPlayer _player;
+
+    public OpeningRoadTests() => _player = new RoadPlayer(_game) { Pictures = "road" };
 
     public void Dispose() => _game.Dispose();
-
-    private static TileMapGameController Play => TileMapGameController.I;
-
-    private static Vector3 Position => Play.PlayData.Position;
 
     [Fact]
     public void A_new_player_starts_under_a_typed_name_takes_the_key_opens_the_office_saves_quits_and_continues()
     {
-        _game.GoHome();
-        _game.TakePicture("road/home.png");
-        _game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
-        _game.App.StepSeconds(1);
-        _game.TakePicture("road/chapters.png");
-        _game.Tap("始める");
-        _game.App.StepSeconds(1);
-        _game.Tap("ふつう");
-        _game.App.StepSeconds(1);
-        _game.Tap(WordService.GetWord("popup_confirm_level_select_yes"));
-        _game.App.StepSeconds(1);
-        _game.App.TapOn(Scenes.FindAll<TextField>().Single(static field => field.Node.IsActive).Widget);
-        for (var i = 0; i < 3; i++)
-        {
-            _game.Press(Key.Backspace);
-        }
-
-        _game.Type("あおい");
-        _game.Tap("決定");
-        _game.WaitUntil(() => _game.CanTap("ダウンロード"), frames: 900);
-        _game.App.StepSeconds(0.5f);
-        _game.Tap("ダウンロード");
-        _game.App.StepSeconds(4);
-        _game.TakePicture("road/prologue.png");
-
-        ReadUntilPlay();
-        Assert.Equal(10010, Play.PlayData.MapId);
-        _game.TakePicture("road/hall.png");
-        Walk(Key.Up, 5);
-        _game.TakePicture("road/hall-walked.png");
-
-        // Through the hall's inner door into the corridor, and along it to the locker room.
-        _game.Press(Key.Up);
-        _game.App.StepSeconds(1.5f);
-        _game.TakePicture("road/corridor-arrival.png");
-        ReadUntilPlay();
-        Assert.Equal(10020, Play.PlayData.MapId);
-        _game.TakePicture("road/corridor.png");
-        Walk(Key.Up, 2);
-        Walk(Key.Right, 3);
-        _game.Press(Key.Up);
-        ReadUntilPlay();
-        Assert.Equal(10040, Play.PlayData.MapId);
-        _game.TakePicture("road/lockers.png");
-
-        // The key hangs on its hook; taking it is a choice.
-        Walk(Key.Up, 5);
-        Walk(Key.Right, 3);
-        _game.Press(Key.Up);
-        _game.Press(Key.Space);
-        for (var page = 0; !_game.CanTap("取る"); page++)
-        {
-            Assert.True(page < 10, "the choice never came");
-            _game.App.StepSeconds(1.5f);
-            _game.Press(Key.Space);
-        }
-
-        _game.TakePicture("road/key-choice.png");
-        _game.Tap("取る");
-        ReadUntilPlay();
-        Assert.Contains(ToolService.I.ToolDatas!, static tool => tool.ToolId == 1);
-        _game.TakePicture("road/key-gone.png");
-
-        // Back along the corridor to the office, whose door the key opens.
-        Walk(Key.Left, 3);
-        Walk(Key.Down, 5);
-        _game.Press(Key.Down);
-        ReadUntilPlay();
-        Assert.Equal(10020, Play.PlayData.MapId);
-        _game.TakePicture("road/corridor-again.png");
-        Walk(Key.Left, 7);
-        _game.Press(Key.Up);
-        ReadUntilPlay();
-        _game.Press(Key.Up);
-        ReadUntilPlay();
-        Assert.Equal(10030, Play.PlayData.MapId);
-        _game.TakePicture("road/office.png");
+        _player.StartNewGame();
+        _player.TakeTheKey();
+        _player.OpenTheOffice();
 
         // The menu saves the game into the first free file.
         _game.Tap("メニュー");
@@ -136,7 +62,7 @@ public sealed class OpeningRoadTests : IDisposable
         _game.TakePicture("road/continued.png");
         Assert.Equal((10030, saved, "あおい"), (Play.PlayData.MapId, Position, SaveDataService.I.CurrentPlayingData!.PlayerName));
         Assert.Contains(ToolService.I.ToolDatas!, static tool => tool.ToolId == 1);
-        Walk(Key.Down, 1);
+        _player.Walk(Key.Up, 1);
 
         // The on-screen pad steers with the mouse as well: a drag up from the middle of the room walks up.
         var from = Position;
@@ -147,33 +73,18 @@ public sealed class OpeningRoadTests : IDisposable
         Assert.Equal(from.X, Position.X);
     }
 
-    // Reads every panel that opens by pressing Space, and closes what opens over them, until play goes on.
-    private void ReadUntilPlay()
+    [Fact]
+    public void The_first_chase_is_hidden_from_in_the_locker_and_the_corridors_far_door_ends_the_opening_in_the_choice_of_a_section()
     {
-        for (var page = 0; !(Play.Model?.Status is { IsPlaying: true, Holds: 0 }); page++)
-        {
-            Assert.True(page < 60, "play never went on");
-            _game.App.StepSeconds(1.5f);
-            if (_game.CanTap("閉じる"))
-            {
-                _game.Tap("閉じる");
-            }
-            else
-            {
-                _game.Press(Key.Space);
-            }
-        }
-    }
+        _player.Pictures = "road/opening";
+        _player.PlayOpening();
+        Assert.True(SectionService.I.IsClear(1));
+        Assert.True(FlagService.I.CheckFlag(14001, 1, "equal"));
 
-    // Short presses, one cell each.
-    private void Walk(Key key, int cells)
-    {
-        for (var i = 0; i < cells; i++)
-        {
-            var from = Position;
-            _game.Press(key);
-            _game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
-            Assert.True(Vector3.Distance(from, Position) > 0.9f, $"the step {key} from {from} went nowhere");
-        }
+        // The opening is where the player stands; until the companions' sections are in, the ropeway is the one way on.
+        var choice = MenuFixture.Open<SectionSelectPopup>();
+        Assert.Equal([("ひとり残されて", false), ("索道", true)], choice.Buttons.Select(static button => (button.Text!.Text, button.Btn.Interactable)));
+        _player.ChooseSection("索道");
+        Assert.Equal(5, SaveDataService.I.CurrentPlayingData!.SectionId);
     }
 }

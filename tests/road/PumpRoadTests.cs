@@ -16,10 +16,7 @@ public sealed class PumpRoadTests : IDisposable
         _player = new RoadPlayer(_game);
         _route = new PumpRoute(_game, _player);
 
-        // Until the opening's road leads here, the opening is taken as played: a new game with its section cleared.
-        _player.StartNewGame();
-        SectionService.I.ClearSection(1);
-        _game.App.Start(Play.SelectSection());
+        _player.PlayOpening();
     }
 
     public void Dispose() => _game.Dispose();

@@ -13,7 +13,7 @@ public sealed class SkinRoadTests : IDisposable
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
 
-    public SkinRoadTests() => _player = new RoadPlayer(_game);
+    public SkinRoadTests() => _player = new RoadPlayer(_game) { Pictures = "road/skins" };
 
     public void Dispose() => _game.Dispose();
 
@@ -31,7 +31,9 @@ public sealed class SkinRoadTests : IDisposable
         Assert.Equal("chara_01_02_00_m", SheetOf(Play.Stage.Player._charaView.GetAnim(PlayerAnimType.None)));
 
         // The monster follows into the locker room wearing the chosen skin, and finds the player hiding there.
-        _player.RunFromTheLogbookToTheLockers("road/skins");
+        _player.TakeTheKey();
+        _player.OpenTheOffice();
+        _player.RunFromTheLogbookToTheLockers();
         _game.WaitUntil(() => Play.Model!.Enemy.State.CurrentValue == EnemyState.Appear, frames: 300);
         _game.App.Step(6);
         _game.TakePicture("road/skins/locker-room.png");

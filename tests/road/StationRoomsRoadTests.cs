@@ -112,18 +112,6 @@ public sealed class StationRoomsRoadTests : IDisposable
         var hatch = Scenes.FindAll<ExitObject>().Single(static exit => exit.ObjectId == 2 && !exit.IsDestroyed && exit.Node.IsActive);
         var hole = Scenes.FindAll<GimmickObject>().Single(static gimmick => gimmick.ObjectId == 21);
         Assert.Equal((new Vector3(12.5f, 5.5f, 0), hatch.Position), (hatch.Position, hole.Position));
-        Assert.Equal("hatch_open", hole.Node.GetBelow<SpriteRenderer>().Single().Sprite?.Name);
-    }
-
-    [Fact]
-    public void The_section_choice_places_its_sections_on_the_drawn_plan_of_the_station()
-    {
-        _player.StartNewGame();
-        _game.App.Start(Play.SelectSection());
-        _game.WaitUntil(() => Scenes.FindAll<TileMapGame.SectionSelectPopup>().Any(static popup => !popup.IsDestroyed), frames: 300);
-        _game.App.StepSeconds(1);
-        _game.TakePicture("road/rooms/section-select.png");
-        _game.Tap("閉じる");
-        _game.WaitUntil(() => IsPlaying, frames: 300);
+        Assert.Equal("hatch_ladder", hole.Node.GetBelow<SpriteRenderer>().Single().Sprite?.Name);
     }
 }

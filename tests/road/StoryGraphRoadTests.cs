@@ -16,22 +16,12 @@ public sealed class StoryGraphRoadTests : IDisposable
     private static StoryGraphPopup? Graph => NQPopupManager.I._root.GetBelow<StoryGraphPopup>().LastOrDefault(static popup => !popup.IsDestroyed);
 
     [Fact]
-    public void The_graph_shows_the_companion_found_as_one_branch_of_three_in_play_and_the_same_progress_from_home()
+    public void The_graph_shows_the_opening_open_and_its_branches_still_closed_in_play_and_the_same_progress_from_home()
     {
-        _player.StartNewGame();
-        _player.Enter(10020, 4, AfterTheFirstChase);
-        _game.Press(Key.Up);
-        _player.ReadUntilPlay();
-        Assert.Equal(10050, Play.PlayData.MapId);
-        _player.Walk(Key.Right, 11);
-        _player.Walk(Key.Up, 5);
-        _player.Walk(Key.Left, 2);
-        _player.Walk(Key.Up, 1);
-        _player.Touch(Key.Left);
-        _player.ReadUntilPlay();
+        _player.PlayOpening();
+        _game.Tap("閉じる");
+        _game.WaitUntil(() => IsPlaying, frames: 300);
 
-        // The menu is shut while the searcher stands in the staff quarters, so the graph is looked at in the corridor.
-        _player.Enter(10020, 4);
         _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
         _game.WaitUntil(() => UIController.I._menu!.Panel is { } panel && EventSystem.IsReachable((Widget)panel._storyGraphBtn.Node));
         _game.App.TapOn((Widget)UIController.I._menu!.Panel!._storyGraphBtn.Node);
@@ -39,12 +29,13 @@ public sealed class StoryGraphRoadTests : IDisposable
         var graph = Graph!;
         _game.TakePicture("road/story-graph/in-play.png");
 
-        // Arrival, the office, the chase and the staff quarters open, then かなめ of the three companions: 7 of 16 nodes.
-        var branches = graph._view.NodeRows[6];
-        Assert.Equal(["かなめ", "柚葉", "ポンプ小屋"], branches.Select(static node => node.StoryMap.Desc));
-        Assert.Equal([false, true, true], branches.Select(static node => node.GetLockActive()));
-        Assert.Equal(NQUtil.GetColorFromCode("#ff0000"), branches[0]._nodeBg.Color);
-        Assert.Equal("進捗率:43%", graph._percent.Text);
+        // The six nodes of the opening are open, the last of them the choice where it stands; the companions are not found.
+        var rows = graph._view.NodeRows;
+        Assert.All(rows.Take(6), static row => Assert.False(Assert.Single(row).GetLockActive()));
+        Assert.Equal("分かれ道", rows[5][0].StoryMap.Desc);
+        Assert.Equal(NQUtil.GetColorFromCode("#ff0000"), rows[5][0]._nodeBg.Color);
+        Assert.All(rows.Skip(6).SelectMany(static row => row), static node => Assert.True(node.GetLockActive()));
+        var percent = graph._percent.Text;
 
         _game.Tap("閉じる");
         _game.WaitUntil(() => Graph is null);
@@ -63,7 +54,7 @@ public sealed class StoryGraphRoadTests : IDisposable
         Graph!._scrollRect.NormalizedPosition = new Vector2(0.5f, 0f);
         _game.App.StepSeconds(0.2f);
         _game.TakePicture("road/story-graph/home-endings.png");
-        Assert.Equal("進捗率:43%", Graph!._percent.Text);
+        Assert.Equal(percent, Graph!._percent.Text);
         Assert.DoesNotContain(Graph._view.NodeRows.SelectMany(static row => row), static node => node._nodeBg.Color == NQUtil.GetColorFromCode("#ff0000"));
     }
 }

@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|pump|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [palette|tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|pump|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -18,6 +18,7 @@ internal static class Program
         foreach (var job in what)
         {
             var all = job == "all";
+            if (all || job == "palette") { PaletteFile.Make(); }
             if (all || job == "tiles") { StationTiles.Make(); }
             if (all || job == "props") { StationProps.Make(); }
             if (all || job == "chara") { Walker.Make(); }

@@ -21,10 +21,11 @@ public static class ContentBuild
         Run(contentFolder, outFolder, scramble, schema, withArt: true);
 
     /// <param name="withArt">Whether the build also needs every picture and sound that the content names.</param>
-    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema, bool withArt)
+    /// <param name="settingsFile">The game's settings, whose addresses are judged with the content's; null for none.</param>
+    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema, bool withArt, string? settingsFile = null)
     {
         var content = MasterContent.Load(contentFolder, schema);
-        var report = withArt ? ContentCheck.Run(content) : ContentCheck.RunWithoutArt(content);
+        var report = withArt ? ContentCheck.Run(content, settingsFile) : ContentCheck.RunWithoutArt(content);
         if (report.HasErrors)
         {
             return report;

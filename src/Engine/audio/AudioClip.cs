@@ -82,6 +82,19 @@ public sealed class AudioClip
         return new AudioClip(name, reader.Channels, reader.SampleRate, samples.Length / Math.Max(1, reader.Channels), samples, null);
     }
 
+    /// <summary>Every sample from the start, interleaved; a sound that is decoded while it plays is decoded whole for it.</summary>
+    /// <exception cref="InvalidDataException">The Ogg Vorbis data is damaged.</exception>
+    public ReadOnlyMemory<float> ReadAll()
+    {
+        if (_ogg is not { } ogg)
+        {
+            return _samples;
+        }
+
+        using var reader = OggFile.Open(ogg);
+        return OggFile.DecodeAll(reader);
+    }
+
     internal ClipReader OpenReader() => _ogg is { } ogg ? new OggClipReader(this, ogg) : new PcmClipReader(this, _samples!);
 
     public override string ToString() => Name;

@@ -31,7 +31,7 @@ namespace Vorlane.Engine;
 /// </list>
 /// Sprites keep the order of the file; names may repeat, and a look-up by name takes the first.
 /// </summary>
-internal static class SpriteSheet
+public static class SpriteSheet
 {
     public const string Extension = ".sheet.json";
 

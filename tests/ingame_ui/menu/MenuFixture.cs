@@ -53,10 +53,10 @@ public sealed class MenuFixture : IDisposable
     }
 
     /// <summary>The popup of that kind made last and still open.</summary>
-    public static T Open<T>() where T : BasePopup => NQPopupManager.I._root.GetBelow<T>().Last(popup => !popup.IsDestroyed);
+    public static T Open<T>() where T : BasePopup => Popups.Open<T>();
 
     /// <summary>Whether a popup of that kind is open.</summary>
-    public static bool IsOpen<T>() where T : BasePopup => NQPopupManager.I._root.GetBelow<T>().Any(popup => !popup.IsDestroyed);
+    public static bool IsOpen<T>() where T : BasePopup => Popups.IsOpen<T>();
 
     /// <summary>The menu on a canvas of the scene, given a model whose play stands on map 10010 in the playing slot.</summary>
     public (MenuVM Menu, MenuModel Model) Menu()

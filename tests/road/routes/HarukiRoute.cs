@@ -104,18 +104,27 @@ public sealed class HarukiRoute(GameHost game, RoadPlayer player)
         game.TakePicture($"{Pictures}/clear.png");
     }
 
-    /// <summary>Runs from the yard's start to its gate, dodging the shapes; the battle is won there.</summary>
+    /// <summary>
+    /// Runs from the yard's start along its four lanes to the gate, the shapes rising behind as each lane is entered; the
+    /// battle is won there.
+    /// </summary>
     public void RunToTheGate()
     {
-        player.Walk(Key.Up, 8);
+        player.Walk(Key.Left, 8);
+        player.Walk(Key.Up, 3);
         player.ReadUntilPlay();
         game.TakePicture($"{Pictures}/yard-second-shape.png");
         Assert.Equal(2, RoadPlayer.Play.Model!.Enemy.CurrentEnemyIds.Count);
-        player.Walk(Key.Up, 8);
+        player.Walk(Key.Up, 2);
+        player.Walk(Key.Right, 10);
+        player.Walk(Key.Up, 1);
         player.ReadUntilPlay();
         game.TakePicture($"{Pictures}/yard-third-shape.png");
         Assert.Equal(3, RoadPlayer.Play.Model!.Enemy.CurrentEnemyIds.Count);
-        player.Walk(Key.Up, 10);
+        player.Walk(Key.Up, 2);
+        player.Walk(Key.Left, 10);
+        player.Walk(Key.Up, 3);
+        player.Walk(Key.Right, 9);
         Assert.True(BossBattleService.I.IsClear(YardBattle));
     }
 

@@ -54,6 +54,11 @@ internal static class Pal
     public const uint Violet2 = 0x9A5CC6FF;
     public const uint Violet3 = 0xD3A8F0FF;
 
+    // The lit glass of the emergency lamps, pale enough to read as light in the dark.
+    public const uint GlassRed = 0xF2A69AFF;
+    public const uint GlassGreen = 0xCFF2E6FF;
+    public const uint GlassBlue = 0xB7CCF5FF;
+
     /// <summary>The same colour at another opacity, 0 to 255.</summary>
     public static uint A(uint colour, int alpha) => colour & 0xFFFFFF00 | (uint)Math.Clamp(alpha, 0, 255);
 

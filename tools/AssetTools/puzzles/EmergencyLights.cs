@@ -10,9 +10,9 @@ internal static class EmergencyLights
 {
     private static readonly (uint Dark, uint Lit, uint Glass)[] Lamps =
     [
-        (Pal.Red0, Pal.Red2, 0xF2A69AFF),
-        (Pal.Moss1, Pal.Teal4, 0xCFF2E6FF),
-        (Pal.Blue1, Pal.Blue2, 0xB7CCF5FF),
+        (Pal.Red0, Pal.Red2, Pal.GlassRed),
+        (Pal.Moss1, Pal.Teal4, Pal.GlassGreen),
+        (Pal.Blue1, Pal.Blue2, Pal.GlassBlue),
     ];
 
     public static void Make()

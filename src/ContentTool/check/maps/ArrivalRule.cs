@@ -3,11 +3,18 @@ using System.Globalization;
 namespace Vorlane.ContentTool;
 
 /// <summary>
-/// Where the player is put stands on a free cell of the map: the arrival point of every exit, and the start of every
-/// chapter and section and of every move by script to a position.
+/// Where the player is put stands on a free cell of the map: the arrival point of every exit, the start of every
+/// chapter, section and boss battle, where a death starts the player again (facing a way), and every move by script to a
+/// position.
 /// </summary>
 public sealed class ArrivalRule : IContentRule
 {
+    private static readonly (string Table, string Map, string X, string Y)[] Restarts =
+    [
+        ("boss_battle", "map_id", "start_pos_x", "start_pos_y"),
+        ("dead", "restart_map_id", "restart_player_pos_x", "restart_player_pos_y"),
+    ];
+
     public void Check(MasterContent content, CheckReport report)
     {
         var index = new ContentIndex(content);
@@ -42,6 +49,27 @@ public sealed class ArrivalRule : IContentRule
                 if (ContentIndex.Int(file.Cell(row, "start_map_id")) is { } mapId && index.Maps.TryGetValue(mapId, out var map))
                 {
                     Position(map, file, row, "start_pos_x", "start_pos_y", report);
+                }
+            }
+        }
+
+        foreach (var (table, mapColumn, x, y) in Restarts)
+        {
+            if (index.Master(table) is not { } file)
+            {
+                continue;
+            }
+
+            foreach (var row in file.Rows.Where(file.IsWhole))
+            {
+                if (ContentIndex.Int(file.Cell(row, mapColumn)) is { } mapId && index.Maps.TryGetValue(mapId, out var map))
+                {
+                    Position(map, file, row, x, y, report);
+                }
+
+                if (table == "dead" && file.Cell(row, "restart_player_dir") is var facing && facing is not ("Up" or "Down" or "Left" or "Right"))
+                {
+                    report.Add(file.Path, row.Line, $"restart_player_dir '{facing}' is no facing: Up, Down, Left or Right");
                 }
             }
         }

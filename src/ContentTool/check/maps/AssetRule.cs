@@ -6,12 +6,14 @@ namespace Vorlane.ContentTool;
 /// <summary>
 /// Every picture, sound, movie and effect template that a script row or a master row names lies in the store the game
 /// loads it from: under buildin/ when its path is in the built-in list or the game always reads it there (camera masks
-/// and movies), else under packs/. The paths are made as the game makes them.
+/// and movies), else under packs/. The paths are made as the game makes them: a death's game-over background, and the
+/// hint's picture once there are hints, too.
 /// </summary>
 public sealed class AssetRule : IContentRule
 {
     private const string CharaSprite = "Sprites/Chara/chara_{0:00}_00_00_m";
     private const string CharaPrefab = "Prefabs/Chara/Chara_{0:00}";
+    private const string GameOverBackground = "Prefabs/GameOver/GameOverBg";
 
     public void Check(MasterContent content, CheckReport report)
     {
@@ -35,6 +37,13 @@ public sealed class AssetRule : IContentRule
         check.Column(index.Master("tool_detail"), "img_path", "Sprites/Tool/");
         check.Ids(index.Master("text"), "chara_id", GlobalConst.ResourceData.Sprite.CharaThumb);
         check.Ids(index.Master("chara"), "chara_id", GlobalConst.ResourceData.Sprite.CharaThumb, CharaSprite, CharaPrefab);
+        check.Column(index.Master("dead_detail"), "dead_anim", GameOverBackground);
+
+        // The hint's popup shows the one picture of the hint sheet whenever there is a hint to give.
+        if (index.Master("hint") is { } hints && hints.Rows.Any(hints.IsWhole))
+        {
+            check.Need(hints, hints.Rows.First(hints.IsWhole), "a hint", ResourceData.HintSprite, names: "needs");
+        }
     }
 
     private static void Script(AssetStores check, CsvFile scenario, CsvRow row)

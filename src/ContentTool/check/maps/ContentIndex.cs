@@ -45,6 +45,10 @@ public sealed class ContentIndex
         return ids;
     }
 
+    /// <summary>The first whole row of a master table whose column holds the number; null when there is none.</summary>
+    public CsvRow? Row(string table, string column, int value) =>
+        Master(table) is { } file ? file.Rows.FirstOrDefault(row => file.IsWhole(row) && Int(file.Cell(row, column)) == value) : null;
+
     /// <summary>The texts of a column of a master table; null when the table is not there to ask.</summary>
     public HashSet<string>? Texts(string table, string column) =>
         Master(table) is { } file ? [.. file.Rows.Select(row => file.Cell(row, column) ?? "")] : null;

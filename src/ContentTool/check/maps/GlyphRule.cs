@@ -8,13 +8,18 @@ public sealed class GlyphRule : IContentRule
 {
     public const string FontsFolder = "fonts";
 
-    public void Check(MasterContent content, CheckReport report)
+    /// <summary>The game's font: the first font file under fonts/, or null when there is none.</summary>
+    public static string? FontFile(string contentFolder)
     {
-        var fonts = Path.Join(content.Folder, FontsFolder);
-        var file = Directory.Exists(fonts)
+        var fonts = Path.Join(contentFolder, FontsFolder);
+        return Directory.Exists(fonts)
             ? Directory.EnumerateFiles(fonts).Where(path => path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal).FirstOrDefault()
             : null;
-        if (file is null)
+    }
+
+    public void Check(MasterContent content, CheckReport report)
+    {
+        if (FontFile(content.Folder) is not { } file)
         {
             // Content without the story's texts, such as a set of tables alone, needs no font.
             if (content.Schema.Find("text") is not null)

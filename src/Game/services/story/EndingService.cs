@@ -18,6 +18,9 @@ public sealed class EndingService : Singleton<EndingService>
     private const int GabboEDFlagId = 6;
     private const int HarukiEDFlagId = 7;
 
+    /// <summary>The shared flags of the side parts, which a main ending's own id must not take.</summary>
+    public static readonly IReadOnlyList<int> SidePartEDFlagIds = [KanameEDFlagId, YuzuhaEDFlagId, GabboEDFlagId, HarukiEDFlagId];
+
     public int YUZUHA_PART_ID => (int)ParamService.GetParam("yuzuha_part_id");
 
     public int GABBO_PART_ID => (int)ParamService.GetParam("gabbo_mode_part_id");

@@ -11,7 +11,7 @@ namespace TileMapGame;
 public static class MapTemplateReader
 {
     private const string BlockLayerName = "Block";
-    private const string DefaultSheet = "station_props";
+    public const string DefaultSheet = "station_props";
     private const float DefaultFps = 8;
 
     /// <summary>Reads the map; its pictures and sprites are loaded with <paramref name="loadType"/>.</summary>

@@ -4,7 +4,7 @@ namespace CommandGame;
 /// <summary>Plays the prologue while the first content download runs; any other movie name does nothing.</summary>
 public sealed class MovieCommand : WaitingCommand
 {
-    private const string Prologue = "Prologue";
+    public const string Prologue = "Prologue";
 
     public override CommandType CommandType => CommandType.Movie;
 

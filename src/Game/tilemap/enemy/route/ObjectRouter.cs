@@ -16,7 +16,9 @@ public sealed partial class ObjectRouter
 {
     public const int SEARCH_MAX = 1200;
 
-    private const int WindowSize = 30;
+    /// <summary>The side of the search window in cells; the mover's cell is the one right of and above its middle.</summary>
+    public const int WindowSize = 30;
+
     private const int Untouched = 0;
     private const int Open = 1;
     private const int Closed = 2;

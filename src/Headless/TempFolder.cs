@@ -1,4 +1,4 @@
-namespace Vorlane.Tests;
+namespace Vorlane.Headless;
 
 /// <summary>An empty folder that is deleted afterwards.</summary>
 public sealed class TempFolder : IDisposable

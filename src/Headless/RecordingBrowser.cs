@@ -1,4 +1,4 @@
-namespace Vorlane.Tests;
+namespace Vorlane.Headless;
 
 /// <summary>Keeps the addresses that it is asked to open, and opens none.</summary>
 public sealed class RecordingBrowser : IBrowser

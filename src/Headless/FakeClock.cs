@@ -1,4 +1,4 @@
-namespace Vorlane.Tests;
+namespace Vorlane.Headless;
 
 /// <summary>A device clock that moves only when told to.</summary>
 public sealed class FakeClock : TimeProvider

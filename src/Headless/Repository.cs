@@ -1,6 +1,6 @@
-namespace Vorlane.Tests;
+namespace Vorlane.Headless;
 
-/// <summary>The checkout that the tests were built from.</summary>
+/// <summary>The checkout that the running program was built from.</summary>
 public static class Repository
 {
     public static string Root { get; } = FindRoot(AppContext.BaseDirectory);

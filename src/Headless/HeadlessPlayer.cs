@@ -1,0 +1,280 @@
+using TileMapGame;
+
+namespace Vorlane.Headless;
+
+/// <summary>
+/// Plays the shipped game by input: a new game under a typed name, steps, touches, reading, puzzles and items. What the
+/// game does not do as asked is thrown as an <see cref="InvalidOperationException"/> or a <see cref="TimeoutException"/>.
+/// </summary>
+public partial class HeadlessPlayer(HeadlessGame game)
+{
+    /// <summary>The name that a new game is started under.</summary>
+    public const string PlayerName = "あおい";
+
+    public static TileMapGameController Play => TileMapGameController.I;
+
+    public static Vector3 Position => Play.PlayData.Position;
+
+    public static bool IsPlaying => Play.Model?.Status is { IsPlaying: true, Holds: 0 };
+
+    /// <summary>How many of a tool the player holds.</summary>
+    public static int Held(int toolId) => ToolService.I.ToolDatas?.Find(tool => tool.ToolId == toolId) is { IsOwn: true } tool ? tool.Count : 0;
+
+    /// <summary>The text of the message, flavour or story panel that shows, "" when none.</summary>
+    public static string Reading() =>
+        Play.Model is not { } model ? ""
+        : model.MsgPanel.Desc.CurrentValue is { Length: > 0 } message ? message
+        : model.FlavorPanel.Desc.CurrentValue is { Length: > 0 } flavour ? flavour
+        : string.Concat(model.StoryPanel.Desc);
+
+    /// <summary>From the title to play in the hall: a new game of the first chapter on the Normal level, the prologue read.</summary>
+    public void StartNewGame()
+    {
+        game.GoHome();
+        AtMoment("home");
+        StartNewGameFromHome();
+    }
+
+    /// <summary>The same road from home on.</summary>
+    public void StartNewGameFromHome()
+    {
+        game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
+        game.App.StepSeconds(1);
+        AtMoment("chapters");
+        game.Tap("始める");
+        game.App.StepSeconds(1);
+        game.Tap("ふつう");
+        game.App.StepSeconds(1);
+        game.Tap(WordService.GetWord("popup_confirm_level_select_yes"));
+        game.App.StepSeconds(1);
+        game.App.TapOn(Scenes.FindAll<TextField>().Single(static field => field.Node.IsActive).Widget);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Press(Key.Backspace);
+        }
+
+        game.Type(PlayerName);
+        game.Tap("決定");
+        game.WaitUntil(() => game.CanTap("ダウンロード"), frames: 900);
+        game.App.StepSeconds(0.5f);
+        game.Tap("ダウンロード");
+        game.App.StepSeconds(4);
+        AtMoment("prologue");
+        ReadUntilPlay();
+    }
+
+    /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>
+    public void Enter(int mapId, int exitId, params (int Flag, int Phase)[] flags)
+    {
+        foreach (var (flag, phase) in flags)
+        {
+            FlagService.I.NextPhase(flag, phase);
+        }
+
+        game.App.Run(Play.ChangeMap(mapId, exitId, 0, 0), within: 900);
+        ReadUntilPlay();
+        ExpectMap(mapId);
+    }
+
+    /// <summary>
+    /// Reads every panel that opens by pressing Space, and closes what opens over them, until play goes on. A key is pressed
+    /// only while play still waits, since a press in play touches what the player faces.
+    /// </summary>
+    public void ReadUntilPlay() => ReadUntil(static () => IsPlaying, "play");
+
+    /// <summary>Reads panels as <see cref="ReadUntilPlay"/> does, until the condition holds.</summary>
+    public void ReadUntil(Func<bool> done, string what)
+    {
+        for (var page = 0; !done(); page++)
+        {
+            if (page >= 60)
+            {
+                throw new TimeoutException($"{what} never came: the play is {Play.Model?.Status.State.CurrentValue}");
+            }
+
+            for (var frame = 0; frame < 90 && !done(); frame++)
+            {
+                game.App.Step();
+            }
+
+            if (done())
+            {
+                break;
+            }
+
+            if (game.CanTap("閉じる"))
+            {
+                game.Tap("閉じる");
+            }
+            else
+            {
+                game.Press(Key.Space);
+            }
+        }
+    }
+
+    /// <summary>Reads the question's pages by pressing Space until the answer can be tapped, and taps it.</summary>
+    public void Answer(string answer)
+    {
+        for (var page = 0; !game.CanTap(answer); page++)
+        {
+            if (page >= 10)
+            {
+                throw new TimeoutException($"The answer '{answer}' never came.");
+            }
+
+            game.App.StepSeconds(1.5f);
+            if (!game.CanTap(answer))
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        game.Tap(answer);
+    }
+
+    /// <summary>Reads the panels that come before a puzzle by pressing Space, until the puzzle shows and takes taps.</summary>
+    public QuestionPopup ReadUntilPuzzle()
+    {
+        for (var page = 0; !Popups.IsOpen<QuestionPopup>(); page++)
+        {
+            if (page >= 20)
+            {
+                throw new TimeoutException("The puzzle never opened.");
+            }
+
+            for (var frame = 0; frame < 60 && !Popups.IsOpen<QuestionPopup>(); frame++)
+            {
+                game.App.Step();
+            }
+
+            if (!Popups.IsOpen<QuestionPopup>())
+            {
+                game.Press(Key.Space);
+            }
+        }
+
+        var puzzle = Popups.Open<QuestionPopup>();
+        WaitUntilShown(puzzle);
+        return puzzle;
+    }
+
+    /// <summary>Taps the control of that name on the open puzzle, as many times as asked.</summary>
+    public void TapControl(QuestionPopup puzzle, string name, int times = 1)
+    {
+        var control = (Widget)(puzzle.Node.Find(name) ?? throw new InvalidOperationException($"The puzzle has no control '{name}'."));
+        for (var i = 0; i < times; i++)
+        {
+            TapWhenReachable(control);
+            game.App.Step();
+        }
+    }
+
+    /// <summary>Types into the open puzzle's field and presses its answer button.</summary>
+    public void TypeAnswer(QuestionPopup puzzle, string typed, string button)
+    {
+        TapWhenReachable(puzzle.Node.GetBelow<TextField>().Single().Widget);
+        game.Type(typed);
+        game.Tap(button);
+        game.App.Step();
+    }
+
+    /// <summary>From the menu's item list, opens the detail of the item of that name.</summary>
+    public ToolDetailPopup OpenItem(string name)
+    {
+        var ui = UIController.I;
+        game.App.TapOn((Widget)ui.Footer.MenuBtn.Node);
+        game.WaitUntil(() => ui._menu!.Panel is { } panel && panel.Node.ActiveSelf && ui.IsFooterOpen);
+        TapWhenReachable((Widget)ui._menu!.Panel!._toolListBtn.Node);
+        game.WaitUntil(Popups.IsOpen<ToolListPopup>);
+        var list = Popups.Open<ToolListPopup>();
+        WaitUntilShown(list);
+        TapWhenReachable((Widget)list.Node.GetBelow<ToolListCellView>().Single(cell => cell.Node.IsActive && cell._btn.Text!.Text == name)._btn.Node);
+        game.WaitUntil(Popups.IsOpen<ToolDetailPopup>);
+        var detail = Popups.Open<ToolDetailPopup>();
+        WaitUntilShown(detail);
+        return detail;
+    }
+
+    /// <summary>Taps one of the touch areas over an open item's picture, numbered 1 to 9 row by row from the top left.</summary>
+    public void TapArea(ToolDetailPopup detail, int number)
+    {
+        TapWhenReachable((Widget)detail._btns[number - 1]!.Node);
+        game.App.Step();
+    }
+
+    /// <summary>Uses an open item's detail where the player stands, and waits until the menu has closed.</summary>
+    public void Use(ToolDetailPopup detail)
+    {
+        TapWhenReachable((Widget)detail._yesBtn!.Node);
+        game.WaitUntil(() => !UIController.I.IsFooterOpen || !IsPlaying);
+    }
+
+    /// <summary>Waits until a panel shows, and answers its text.</summary>
+    public string WaitForReading()
+    {
+        game.WaitUntil(() => Reading().Length > 0, frames: 300);
+        return Reading();
+    }
+
+    /// <summary>Short presses, one cell each.</summary>
+    public void Walk(Key key, int cells)
+    {
+        for (var i = 0; i < cells; i++)
+        {
+            var from = Position;
+            game.Press(key);
+            game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
+            if (Vector3.Distance(from, Position) <= 0.9f)
+            {
+                throw new InvalidOperationException($"The step {key} from {from} went nowhere.");
+            }
+        }
+    }
+
+    /// <summary>Turns towards what is ahead, which blocks the step, and touches it.</summary>
+    public void Touch(Key facing)
+    {
+        Face(facing);
+        game.Press(Key.Space);
+    }
+
+    /// <summary>Turns towards what is ahead, which blocks the step.</summary>
+    public void Face(Key facing)
+    {
+        var from = Position;
+        game.Press(facing);
+        game.WaitUntil(() => !Play.Stage.Player.IsMoving, frames: 120);
+        if (from != Position)
+        {
+            throw new InvalidOperationException($"Facing {facing} from {from} took a step to {Position}.");
+        }
+    }
+
+    /// <summary>
+    /// A named moment of a road (the hall, the first chase …), while it shows. Nothing happens here; a driver that keeps
+    /// pictures of the roads takes them.
+    /// </summary>
+    protected virtual void AtMoment(string moment)
+    {
+    }
+
+    /// <exception cref="InvalidOperationException">The player stands on another map.</exception>
+    protected static void ExpectMap(int mapId)
+    {
+        if (Play.PlayData.MapId != mapId)
+        {
+            throw new InvalidOperationException($"The player stands on map {Play.PlayData.MapId}, not on {mapId}.");
+        }
+    }
+
+    /// <summary>Waits until the popup shows whole.</summary>
+    public void WaitUntilShown(BasePopup popup) => game.WaitUntil(() => Popups.IsShown(popup));
+
+    /// <summary>Taps the element once a tap would reach it.</summary>
+    public void TapWhenReachable(Widget widget)
+    {
+        game.WaitUntil(() => EventSystem.IsReachable(widget));
+        game.App.TapOn(widget);
+    }
+}
