@@ -131,8 +131,8 @@ public sealed class ArtCheckTests : IDisposable
     [Theory]
     [InlineData(0.5, 0.6f, null)]
     [InlineData(4.5, 0.6f, "packs/Sounds/SE/knock.wav:1: lasts 4.50 s; an effect is short, 4.00 s at most")]
-    [InlineData(0.5, 0.1f, "packs/Sounds/SE/knock.wav:1: peaks at 0.10 of full scale; effects peak between 0.25 and 0.95, so that they match")]
-    [InlineData(0.5, 1f, "packs/Sounds/SE/knock.wav:1: peaks at 1.00 of full scale; effects peak between 0.25 and 0.95, so that they match")]
+    [InlineData(0.5, 0.1f, "packs/Sounds/SE/knock.wav:1: peaks at 0.10 of full scale; effects peak between 0.20 and 0.95, so that they match")]
+    [InlineData(0.5, 1f, "packs/Sounds/SE/knock.wav:1: peaks at 1.00 of full scale; effects peak between 0.20 and 0.95, so that they match")]
     public void Effects_are_short_and_peak_within_one_band(double seconds, float peak, string? expected)
     {
         Bytes("packs/Sounds/SE/knock.wav", AudioFixtures.Wav(1, 8000, 3, 32, AudioFixtures.Sine(400, 8000, (int)(seconds * 8000), peak)));

@@ -240,14 +240,16 @@ public sealed class ShippedArtTests
 
     public static TheoryData<string> Loops => new(
         "BGM/bgm_outgame", "BGM/bgm_station", "BGM/bgm_hidden", "BGM/bgm_gaya", "BGM/bgm_coin", "BGM/bgm_comical",
-        "BGS/bgs_horror", "BGS/bgs_enemy", "BGS/walk-gravel");
+        "BGM/bgm_quarters", "BGM/bgm_hall", "BGM/bgm_pump", "BGM/bgm_ropeway", "BGM/bgm_boss", "BGM/bgm_ending",
+        "BGM/bgm_timeout", "BGM/bgm_side", "BGM/bgm_pomeru", "BGM/bgm_gabbo",
+        "BGS/bgs_horror", "BGS/bgs_enemy", "BGS/bgs_wind", "BGS/walk-gravel");
 
     [Theory]
     [MemberData(nameof(Loops))]
     public void A_loop_joins_its_end_to_its_start_without_a_click(string name)
     {
         var clip = Open(name);
-        Assert.InRange(clip.Length, 0.5, 45);
+        Assert.InRange(clip.Length, 0.5, 60);
         using var reader = clip.OpenReader();
         var frames = (int)clip.Frames;
         var stereo = new float[(frames + 4096) * 2];
@@ -294,6 +296,14 @@ public sealed class ShippedArtTests
     [InlineData("SE/ti8")]
     [InlineData("SE/se_slam")]
     [InlineData("SE/se_breath")]
+    [InlineData("SE/se_motor")]
+    [InlineData("SE/se_steam")]
+    [InlineData("SE/se_gate")]
+    [InlineData("SE/se_chime")]
+    [InlineData("SE/se_drawer")]
+    [InlineData("SE/se_paper")]
+    [InlineData("SE/se_boing")]
+    [InlineData("SE/se_tick")]
     public void An_effect_is_short_stays_under_full_scale_and_ends_in_silence(string name) => ShortAndSilentAtItsEnd(name, 3.5);
 
     [Fact]

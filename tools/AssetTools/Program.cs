@@ -32,8 +32,8 @@ internal static class Program
             if (all || job == "effects") { Hideouts.Make(); Deaths.Make(); }
             if (all || job == "movie") { Prologue.Make(); }
             if (all || job == "pump") { PumpArt.Make(); }
-            if (all || job == "sound") { Effects.Make(); MonsterSounds.Make(); Music.Make(); }
-            if (job == "se") { Effects.Make(); }
+            if (all || job == "sound" || job == "se") { Effects.Make(); MonsterSounds.Make(); StationEffects.Make(); }
+            if (all || job == "sound") { MonsterSounds.GameOver(); Music.Make(); }
             if (job == "preview") { Preview.Make(); }
         }
 

@@ -1,6 +1,6 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>The short effects, each brought to a peak that suits how loud it should sit beside the others.</summary>
+/// <summary>The short effects, each brought to the loudness of its kind so that it sits level with the others.</summary>
 internal static class Effects
 {
     private const int Rate = Track.Rate;
@@ -8,39 +8,37 @@ internal static class Effects
     public static void Make()
     {
         // These three are downloaded with the packs; everything else here ships with the application.
-        Save("SE/se_tap", Tap(), 0.35);
-        Save("SE/se_text", TextBlip(), 0.3, packs: true);
-        Save("SE/se_footstep", Footstep(1), 0.5, packs: true);
-        Save("SE/se_switch", Toggle(), 0.5, packs: true);
-        Save("SE/dooropen", DoorOpen(), 0.7);
-        Save("SE/doorkick", DoorKick(), 0.9);
-        Save("SE/se_doa", Rattle(), 0.7);
-        Save("SE/se_get_item", Chime([72, 76, 79, 84], 0.07, 1.2), 0.65);
-        Save("SE/se_get_coin", Chime([83, 88], 0.08, 0.6), 0.6);
-        Save("SE/se_closet", Closet(), 0.75);
-        Save("SE/switchpush", Switch(), 0.6);
-        Save("SE/roomchime", RoomChime(), 0.6);
-        Save("SE/elevator", Elevator(), 0.7);
-        Save("SE/pouring", Pouring(), 0.6);
-        Save("SE/se_bus", Bus(), 0.55);
-        Save("SE/se_comical_fall", ComicalFall(), 0.55);
-        Save("SE/waterpickup", WaterPickup(), 0.6);
-        Save("SE/se_gacha", Reveal(), 0.7);
-        Save("BGS/walk-gravel", GravelLoop(), 0.55);
+        Save("SE/se_tap", Tap(), Levels.Blip);
+        Save("SE/se_text", TextBlip(), Levels.Blip, packs: true);
+        Save("SE/se_footstep", Footstep(1), Levels.Small, packs: true);
+        Save("SE/se_switch", Toggle(), Levels.Small, packs: true);
+        Save("SE/dooropen", DoorOpen(), Levels.Effect);
+        Save("SE/doorkick", DoorKick(), Levels.Effect);
+        Save("SE/se_doa", Rattle(), Levels.Effect);
+        Save("SE/se_get_item", Chime([72, 76, 79, 84], 0.07, 1.2), Levels.Effect);
+        Save("SE/se_get_coin", Chime([83, 88], 0.08, 0.6), Levels.Effect);
+        Save("SE/se_closet", Closet(), Levels.Effect);
+        Save("SE/switchpush", Switch(), Levels.Small);
+        Save("SE/roomchime", RoomChime(), Levels.Effect);
+        Save("SE/elevator", Elevator(), Levels.Effect);
+        Save("SE/pouring", Pouring(), Levels.Effect);
+        Save("SE/se_bus", Bus(), Levels.Effect);
+        Save("SE/se_comical_fall", ComicalFall(), Levels.Effect);
+        Save("SE/waterpickup", WaterPickup(), Levels.Effect);
+        Save("SE/se_gacha", Reveal(), Levels.Effect);
+        Save("BGS/walk-gravel", GravelLoop(), Levels.Small, loop: true);
     }
 
-    /// <summary>Writes an effect as WAV, scaled so that its loudest sample stands at the peak given.</summary>
-    internal static void Save(string name, float[] sound, double peak, bool packs = false)
+    /// <summary>
+    /// Writes an effect as WAV, brought to the loudness given (see <see cref="Levels"/>): an effect by its loudest
+    /// moment, a loop by its average.
+    /// </summary>
+    internal static void Save(string name, float[] sound, double loudness, bool packs = false, bool loop = false)
     {
-        var max = sound.Max(s => Math.Abs(s));
-        var scale = (float)(peak / Math.Max(1e-9, max));
-        for (var i = 0; i < sound.Length; i++)
-        {
-            sound[i] *= scale;
-        }
-
+        Func<float[][], double> measure = loop ? c => Loudness.Integrated(c[0], c[0]) : c => Loudness.Momentary(c[0]);
+        var rounded = Levels.Fit([sound], measure, loudness);
         var path = $"Sounds/{name}.wav";
-        Output.Write(packs ? Output.Packs(path) : Output.BuildIn(path), Wav.Encode(Rate, sound));
+        Wav.WriteWav(packs ? Output.Packs(path) : Output.BuildIn(path), sound, loop, rounded);
     }
 
     internal static float[] Buffer(double seconds) => new float[(int)(seconds * Rate)];

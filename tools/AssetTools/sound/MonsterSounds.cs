@@ -10,12 +10,11 @@ internal static class MonsterSounds
 
     public static void Make()
     {
-        Effects.Save("SE/se_camera", Shutter(), 0.55);
-        Effects.Save("SE/push", Push(), 0.6);
-        Effects.Save("SE/ti8", Squash(), 0.5);
-        Effects.Save("SE/se_slam", Slam(), 0.9);
-        Effects.Save("SE/se_breath", Breath(), 0.75);
-        GameOver();
+        Effects.Save("SE/se_camera", Shutter(), Levels.Small);
+        Effects.Save("SE/push", Push(), Levels.Effect);
+        Effects.Save("SE/ti8", Squash(), Levels.Small);
+        Effects.Save("SE/se_slam", Slam(), Levels.Effect);
+        Effects.Save("SE/se_breath", Breath(), Levels.Effect);
     }
 
     private static float[] Shutter()
@@ -122,10 +121,10 @@ internal static class MonsterSounds
     /// The game over's sting, about three and a half seconds, not a loop: a low cluster struck hard, swelling a moment,
     /// and a cold shimmer sinking under it into silence.
     /// </summary>
-    private static void GameOver()
+    public static void GameOver()
     {
         const double length = 3.6;
-        var track = new Track(length);
+        var track = new Track(length, lead: 0);
         var mono = Effects.Buffer(length);
         Effects.Mix(mono, Voices.Thump(38, 1.5), 0, 1.0);
         Effects.Mix(mono, Voices.Noise(0.8, 5, 500, 260, high: false), 0, 1.4);
@@ -159,7 +158,7 @@ internal static class MonsterSounds
             track.Add(Effects.Tail(shimmer), 0.15, 0.16, side * 0.6);
         }
 
-        track.Normalise(0.8);
-        Wav.WriteOgg(Output.BuildIn("Sounds/BGS/game_over.ogg"), track, quality: 2);
+        track.Master(Levels.Sting, sting: true);
+        Wav.WriteOgg(Output.BuildIn("Sounds/BGS/game_over.ogg"), track, quality: 2, loop: false);
     }
 }

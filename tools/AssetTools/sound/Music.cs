@@ -6,18 +6,25 @@ internal static class Music
     public static void Make()
     {
         Save("BGM/bgm_outgame", Outgame());
-        Save("BGM/bgm_station", Station());
+        Save("BGM/bgm_station", Station(), packs: true);
         Save("BGM/bgm_hidden", Hidden());
         Save("BGM/bgm_gaya", Gaya());
         Save("BGM/bgm_coin", Coin());
         Save("BGM/bgm_comical", Comical());
-        Save("BGS/bgs_horror", Wind());
         Save("BGS/bgs_enemy", Chase());
+        Ambience.Make();
+        StationMusic.Make();
+        FinaleMusic.Make();
+        EndingMusic.Make();
+        ModeMusic.Make();
     }
 
-    // The station's music is downloaded with the packs; the rest ships with the application.
-    private static void Save(string name, Track track) =>
-        Wav.WriteOgg(name == "BGM/bgm_station" ? Output.Packs($"Sounds/{name}.ogg") : Output.BuildIn($"Sounds/{name}.ogg"), track, quality: 1);
+    /// <summary>Writes a loop, to the packs when it is downloaded and else with the application.</summary>
+    internal static void Save(string name, Track track, bool packs = false, double quality = 1)
+    {
+        var path = $"Sounds/{name}.ogg";
+        Wav.WriteOgg(packs ? Output.Packs(path) : Output.BuildIn(path), track, quality);
+    }
 
     // Chords as MIDI notes; 62 is the D above middle C.
     private static readonly int[][] Lament = [[50, 53, 57], [46, 50, 53], [41, 45, 48], [48, 52, 55], [50, 53, 57], [43, 46, 50], [46, 50, 53], [45, 49, 52]];
@@ -52,18 +59,23 @@ internal static class Music
         }
 
         track.Reverb(0.45, 0.6);
-        track.Normalise(0.8);
+        track.Master(Levels.Music);
         return track;
     }
 
-    /// <summary>The station's rooms: a low drone and a music box that cannot find its key.</summary>
+    /// <summary>
+    /// The station's rooms: a music box that cannot find its key over a low bowed drone, the wind outside, and now and
+    /// then a pipe ticking somewhere in the walls.
+    /// </summary>
     private static Track Station()
     {
         const double beat = 1.0;
         var track = new Track(beat * 32);
-        Drone(track, 36.71, 0.22, 4);
-        Drone(track, 55.0, 0.14, 2);
-        Drone(track, 58.27, 0.05, 1);
+        Layers.Drone(track, 36.71, 0.06, 4);
+        Layers.Bowed(track, 73.42, 0.07, 2, 0.55);
+        Layers.Drone(track, 55.0, 0.05, 2);
+        Layers.Drone(track, 58.27, 0.04, 1);
+        Layers.Wind(track, 140, 0.18, [(2, 0.4), (5, 0.25), (3, 0.2)], low: 300, span: 500, damping: 0.2);
         (double At, int Note)[] box =
         [
             (0, 74), (1.5, 77), (3, 75), (6, 70), (8, 74), (9, 81), (11.5, 75), (14, 69),
@@ -79,8 +91,11 @@ internal static class Music
             track.Add(Voices.Pad(Voices.Hz(bar % 2 == 0 ? 62 : 63), 4.5, 2), bar * 4, 0.07, bar % 2 == 0 ? -0.4 : 0.4);
         }
 
+        // The pipes: two far knocks, answered late.
+        track.Add(Voices.Metal(311, 2.5, 1.2, 141), 10.5, 0.05, -0.7);
+        track.Add(Voices.Metal(293, 2.5, 1.2, 142), 27.25, 0.04, 0.7);
         track.Reverb(0.55, 0.65);
-        track.Normalise(0.7);
+        track.Master(Levels.Music);
         return track;
     }
 
@@ -91,15 +106,18 @@ internal static class Music
         var track = new Track(beat * 30);
         for (var k = 0; k < 30; k++)
         {
+            // The beat is felt low and heard as a dull knock above it, which small speakers can still give.
             track.Add(Voices.Thump(52, 0.4), k * beat, 0.9);
+            track.Add(Voices.Noise(0.08, 40, 600, 300 + k, high: false), k * beat, 1.6);
             track.Add(Voices.Thump(46, 0.35), k * beat + 0.16, 0.55);
+            track.Add(Voices.Noise(0.06, 50, 500, 340 + k, high: false), k * beat + 0.16, 1.0);
         }
 
-        Tremolo(track, Voices.Hz(86), 0.05, 6, 10);
-        Tremolo(track, Voices.Hz(87), 0.035, 7, 14);
-        Drone(track, 41.2, 0.16, 3);
+        Layers.Tremolo(track, Voices.Hz(86), 0.05, 6, 10);
+        Layers.Tremolo(track, Voices.Hz(87), 0.035, 7, 14);
+        Layers.Drone(track, 41.2, 0.08, 3);
         track.Reverb(0.35);
-        track.Normalise(0.75);
+        track.Master(Levels.Tension);
         return track;
     }
 
@@ -138,7 +156,7 @@ internal static class Music
         }
 
         track.Reverb(0.3);
-        track.Normalise(0.8);
+        track.Master(Levels.Music);
         return track;
     }
 
@@ -172,7 +190,7 @@ internal static class Music
         }
 
         track.Reverb(0.2);
-        track.Normalise(0.8);
+        track.Master(Levels.Music);
         return track;
     }
 
@@ -213,52 +231,7 @@ internal static class Music
         }
 
         track.Reverb(0.2);
-        track.Normalise(0.72);
-        return track;
-    }
-
-    /// <summary>Wind on the pass and a drone beneath it, breathing in gusts.</summary>
-    private static Track Wind()
-    {
-        var track = new Track(24);
-        var gusts = new[] { (3, 0.5), (5, 0.3), (2, 0.25) };
-        Drone(track, 41.2, 0.2, 2);
-        Drone(track, 43.65, 0.08, 3);
-        for (var channel = 0; channel < 2; channel++)
-        {
-            var random = new Random(40 + channel);
-            var extra = Track.Rate * 2;
-            var n = track.Length + extra;
-            var noise = new float[n];
-            double low = 0, band = 0;
-            for (var i = 0; i < n; i++)
-            {
-                var t = (double)(i % track.Length) / track.Length;
-                var gust = 0.45;
-                foreach (var (cycles, depth) in gusts)
-                {
-                    gust += depth * Math.Sin(Math.Tau * (cycles * t + channel * 0.3));
-                }
-
-                gust = Math.Clamp(gust, 0.05, 1.2);
-                var cutoff = 250 + 700 * gust;
-                var f = 2 * Math.Sin(Math.PI * cutoff / Track.Rate);
-                var x = random.NextDouble() * 2 - 1;
-                low += f * band;
-                var high = x - low - 0.35 * band;
-                band += f * high;
-                noise[i] = (float)(band * gust * 0.5);
-            }
-
-            var loop = Loopable(noise, track.Length, extra);
-            var target = channel == 0 ? track.Left : track.Right;
-            for (var i = 0; i < track.Length; i++)
-            {
-                target[i] += loop[i];
-            }
-        }
-
-        track.Normalise(0.7);
+        track.Master(Levels.Music);
         return track;
     }
 
@@ -286,56 +259,20 @@ internal static class Music
             track.Add(Voices.Reed(Voices.Hz(root + 24), beat * 0.4), (bar * 4 + 3.5) * beat, 0.18);
         }
 
-        Tremolo(track, Voices.Hz(88), 0.03, 12, 16);
+        // Metal struck on each bar's first accent, and a shriek that climbs through every four bars.
+        for (var bar = 0; bar < 12; bar++)
+        {
+            track.Add(Voices.Metal(bar % 4 == 3 ? 233 : 220, 0.9, 0.6, 400 + bar), bar * 4 * beat, 0.22, bar % 2 == 0 ? -0.3 : 0.3);
+        }
+
+        for (var phrase = 0; phrase < 3; phrase++)
+        {
+            track.Add(Voices.Glide(Voices.Hz(81), Voices.Hz(88), beat * 16), phrase * 16 * beat, 0.05, phrase - 1);
+        }
+
+        Layers.Tremolo(track, Voices.Hz(88), 0.03, 12, 16);
         track.Reverb(0.25);
-        track.Normalise(0.85);
+        track.Master(Levels.Tension);
         return track;
-    }
-
-    /// <summary>A steady tone tuned to a whole number of cycles of the loop, slowly swelling.</summary>
-    private static void Drone(Track track, double hz, double gain, int swells)
-    {
-        var seconds = (double)track.Length / Track.Rate;
-        var cycles = Math.Round(hz * seconds);
-        for (var i = 0; i < track.Length; i++)
-        {
-            var t = (double)i / track.Length;
-            var v = Math.Sin(Math.Tau * cycles * t) + 0.35 * Math.Sin(Math.Tau * cycles * 2 * t + 1) + 0.15 * Math.Sin(Math.Tau * cycles * 3 * t);
-            var swell = 0.7 + 0.3 * Math.Sin(Math.Tau * swells * t);
-            track.Left[i] += (float)(v * gain * swell);
-            track.Right[i] += (float)(v * gain * (1.3 - swell * 0.6));
-        }
-    }
-
-    /// <summary>A high shaking tone, both its pitch and its shake a whole number of cycles of the loop.</summary>
-    private static void Tremolo(Track track, double hz, double gain, double shakeHz, int swells)
-    {
-        var seconds = (double)track.Length / Track.Rate;
-        var cycles = Math.Round(hz * seconds);
-        var shake = Math.Round(shakeHz * seconds);
-        for (var i = 0; i < track.Length; i++)
-        {
-            var t = (double)i / track.Length;
-            var v = Math.Sin(Math.Tau * cycles * t) * (0.6 + 0.4 * Math.Sin(Math.Tau * shake * t)) * (0.6 + 0.4 * Math.Sin(Math.Tau * swells * t));
-            track.Left[i] += (float)(v * gain);
-            track.Right[i] += (float)(v * gain);
-        }
-    }
-
-    /// <summary>A loop from a longer sound: its start crossfaded with what follows its end.</summary>
-    private static float[] Loopable(float[] sound, int length, int fade)
-    {
-        var loop = new float[length];
-        for (var i = 0; i < length; i++)
-        {
-            loop[i] = sound[i];
-            if (i < fade)
-            {
-                var w = (float)i / fade;
-                loop[i] = sound[i] * w + sound[length + i] * (1 - w);
-            }
-        }
-
-        return loop;
     }
 }

@@ -8,14 +8,21 @@ internal sealed class Track
 {
     public const int Rate = 44100;
 
-    public Track(double seconds)
+    /// <param name="lead">
+    /// How long before its first beat the loop's file starts. A loop whose file began on a beat would have that beat's
+    /// attack right at the join, where it is indistinguishable from a click to anything that checks the join.
+    /// </param>
+    public Track(double seconds, double lead = 0.05)
     {
+        Lead = lead;
         Length = (int)Math.Round(seconds * Rate);
         Left = new float[Length];
         Right = new float[Length];
     }
 
     public int Length { get; }
+
+    public double Lead { get; }
 
     public float[] Left { get; }
 
@@ -24,7 +31,7 @@ internal sealed class Track
     /// <summary>Adds a mono sound at a time, panned from -1 (left) to 1 (right).</summary>
     public void Add(float[] sound, double at, double gain, double pan = 0)
     {
-        var start = (int)Math.Round(at * Rate);
+        var start = (int)Math.Round((at + Lead) * Rate);
         var l = gain * Math.Sqrt((1 - pan) / 2);
         var r = gain * Math.Sqrt((1 + pan) / 2);
         for (var i = 0; i < sound.Length; i++)
@@ -76,20 +83,16 @@ internal sealed class Track
         }
     }
 
-    /// <summary>Scales the loop so that its loudest moment stands at the given peak.</summary>
-    public void Normalise(double peak)
-    {
-        var max = 1e-9;
-        for (var i = 0; i < Length; i++)
-        {
-            max = Math.Max(max, Math.Max(Math.Abs(Left[i]), Math.Abs(Right[i])));
-        }
+    /// <summary>How many decibels <see cref="Master"/> rounded the loudest peak off.</summary>
+    public double Rounded { get; private set; }
 
-        var scale = (float)(peak / max);
-        for (var i = 0; i < Length; i++)
-        {
-            Left[i] *= scale;
-            Right[i] *= scale;
-        }
+    /// <summary>
+    /// Brings the loop's average loudness to the level given (see <see cref="Levels"/>); a sting, which is heard once,
+    /// by its loudest moment instead.
+    /// </summary>
+    public void Master(double lufs, bool sting = false)
+    {
+        Func<float[][], double> measure = sting ? c => Loudness.Momentary(c[0], c[1]) : c => Loudness.Integrated(c[0], c[1]);
+        Rounded = Levels.Fit([Left, Right], measure, lufs, Levels.EncodedCeiling);
     }
 }

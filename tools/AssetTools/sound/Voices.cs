@@ -1,7 +1,7 @@
 namespace Vorlane.AssetTools;
 
 /// <summary>The instruments: each makes one note as mono samples at the track's rate.</summary>
-internal static class Voices
+internal static partial class Voices
 {
     private const double Rate = Track.Rate;
 

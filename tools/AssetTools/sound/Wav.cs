@@ -38,10 +38,18 @@ internal static class Wav
         return bytes;
     }
 
-    /// <summary>Encodes a loop as Ogg Vorbis at a modest quality.</summary>
-    public static void WriteOgg(string path, Track track, double quality = 2)
+    /// <summary>Writes a mono effect or short loop, and reports it.</summary>
+    public static void WriteWav(string path, float[] mono, bool loop, double rounded)
     {
-        var wav = Path.Combine(Path.GetTempPath(), $"vorlane-{Path.GetFileName(path)}.wav");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Encode(Track.Rate, mono));
+        ClipReport.Print(path, loop, rounded);
+    }
+
+    /// <summary>Encodes a track as Ogg Vorbis at a modest quality, and reports it as a loop unless it is a sting.</summary>
+    public static void WriteOgg(string path, Track track, double quality = 2, bool loop = true)
+    {
+        var wav = Path.Combine(Path.GetTempPath(), $"vorlane-{Environment.ProcessId}-{Path.GetFileName(path)}.wav");
         File.WriteAllBytes(wav, Encode(Track.Rate, track.Left, track.Right));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var start = new ProcessStartInfo("oggenc") { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -59,6 +67,6 @@ internal static class Wav
         }
 
         File.Delete(wav);
-        Console.WriteLine($"{new FileInfo(path).Length,9:N0}  {Path.GetRelativePath(Output.Root, path)}");
+        ClipReport.Print(path, loop, track.Rounded);
     }
 }

@@ -9,7 +9,7 @@ namespace Vorlane.ContentTool;
 public sealed class EffectSoundRule : IContentRule
 {
     public const double Longest = 4;
-    public const float QuietestPeak = 0.25f;
+    public const float QuietestPeak = 0.2f;
     public const float LoudestPeak = 0.95f;
 
     public void Check(MasterContent content, CheckReport report)

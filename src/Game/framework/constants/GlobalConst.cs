@@ -72,6 +72,8 @@ public static class GlobalConst
             "Sounds/SE/se_get_coin", "Sounds/SE/switchpush", "Sounds/SE/waterpickup",
             "Sounds/BGS/game_over", "Sounds/SE/se_camera", "Sounds/SE/push", "Sounds/SE/ti8", "Sounds/SE/se_slam",
             "Sounds/SE/se_breath", "Sounds/SE/se_tap", "Sounds/SE/se_gacha",
+            // ポメル's rooms ship with the application, and so do their music and the boing they play.
+            "Sounds/BGM/bgm_pomeru", "Sounds/SE/se_boing",
         ];
 
         public static class Prefab
