@@ -22,14 +22,17 @@ public static class RepositoryContent
 
         foreach (var picture in PackedTilesetPictures())
         {
-            var to = folder[Path.Join(relative, picture)];
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(Repository.PathOf($"content/{picture}"), to, overwrite: true);
+            foreach (var file in new[] { picture + ".png", picture + ".sheet.json" }.Where(static file => File.Exists(Repository.PathOf($"content/{file}"))))
+            {
+                var to = folder[Path.Join(relative, file)];
+                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+                File.Copy(Repository.PathOf($"content/{file}"), to, overwrite: true);
+            }
         }
     }
 
-    // The packs' copies of the pictures that the tilesets of maps/tilesets/ name, as paths below the content folder: a
-    // downloaded room loads every tileset picture from the packs, whichever folder its tileset names.
+    // The packs' copies of the pictures that the tilesets of maps/tilesets/ name, as paths below the content folder without
+    // their extension: a downloaded room loads every tileset picture from the packs, whichever folder its tileset names.
     private static IEnumerable<string> PackedTilesetPictures()
     {
         var content = Repository.PathOf("content");
@@ -43,8 +46,8 @@ public static class RepositoryContent
             }
 
             var inContent = Path.GetRelativePath(content, Path.GetFullPath(Path.Join(tilesets, path))).Replace(Path.DirectorySeparatorChar, '/');
-            var resource = inContent[(inContent.IndexOf('/') + 1)..];
-            if (File.Exists(Path.Join(content, "packs", resource)))
+            var resource = inContent[(inContent.IndexOf('/') + 1)..^".png".Length];
+            if (File.Exists(Path.Join(content, "packs", resource + ".png")))
             {
                 yield return $"packs/{resource}";
             }

@@ -81,9 +81,10 @@ public sealed class OpeningRoadTests : IDisposable
         Assert.True(SectionService.I.IsClear(1));
         Assert.True(FlagService.I.CheckFlag(14001, 1, "equal"));
 
-        // The opening is where the player stands; until the companions' sections are in, the ropeway is the one way on.
+        // The opening is where the player stands; the companions' sections that are in, and the ropeway, are the ways on.
         var choice = MenuFixture.Open<SectionSelectPopup>();
-        Assert.Equal([("ひとり残されて", false), ("索道", true)], choice.Buttons.Select(static button => (button.Text!.Text, button.Btn.Interactable)));
+        Assert.Equal([("ひとり残されて", false), ("ポンプ小屋", true), ("索道", true)],
+            choice.Buttons.Select(static button => (button.Text!.Text, button.Btn.Interactable)));
         _player.ChooseSection("索道");
         Assert.Equal(5, SaveDataService.I.CurrentPlayingData!.SectionId);
     }
