@@ -113,22 +113,21 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void The_commands_answer_one_for_faulty_content_and_zero_for_clean()
     {
+        // The builds go beside the content, not into it, where the content's size would count them.
         using var copy = new TempFolder();
+        using var output = new TempFolder();
         RepositoryContent.CopyTo(copy, "");
         copy.CopyIn(Repository.PathOf("content/packs"), "packs");
-
-        // The builds go beside the content, not into it, where the check would count them with the content's size.
-        using var builds = new TempFolder();
         var settings = Repository.PathOf("src/Desktop/settings.json");
-        Assert.Equal(0, Commands.Build(copy.Path, builds["first"], settings));
+        Assert.Equal(0, Commands.Build(copy.Path, output["first"], settings));
         Assert.Equal(0, Commands.Check(copy.Path));
-        Assert.Equal(0, Commands.Build(copy.Path, builds["built"], settings));
+        Assert.Equal(0, Commands.Build(copy.Path, output["built"], settings));
 
         File.AppendAllText(copy["master/version/version_info.csv"], "2,1,1.0.0,1.0.0,0,0,0\n");
 
         Assert.Equal(1, Commands.Check(copy.Path));
-        Assert.Equal(1, Commands.Build(copy.Path, builds["again"], settings));
-        Assert.False(Directory.Exists(builds["again"]));
-        Assert.Equal(2, Commands.Build(copy.Path, builds["again"], builds["no-settings.json"]));
+        Assert.Equal(1, Commands.Build(copy.Path, output["again"], settings));
+        Assert.False(Directory.Exists(output["again"]));
+        Assert.Equal(2, Commands.Build(copy.Path, output["again"], copy["no-settings.json"]));
     }
 }

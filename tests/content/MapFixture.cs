@@ -17,9 +17,8 @@ public sealed class MapFixture : IDisposable
     {
         RepositoryContent.CopyTo(_folder, "");
 
-        // These rooms are downloaded, so their tileset picture comes from the packs, as the shipped downloaded rooms' sheets do.
+        // These rooms are downloaded, so their tileset picture comes from the packs.
         _folder.CopyIn(Repository.PathOf("content/buildin/Sprites/Map"), "packs/Sprites/Map");
-        _folder.CopyIn(Repository.PathOf("content/packs/Sprites/Map"), "packs/Sprites/Map");
 
         // The shipped rooms' puzzles, whose templates and pictures are downloaded.
         foreach (var puzzles in new[] { "packs/Prefabs/Question", "packs/Sprites/Question" })

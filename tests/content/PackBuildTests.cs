@@ -31,17 +31,18 @@ public sealed class PackBuildTests : IDisposable
     [Fact]
     public void The_build_serves_a_scrambled_pack_per_asset_with_both_manifests_under_the_version_their_bytes_make()
     {
+        var shipped = ShippedPacks();
         var version = _packs.Rebuild();
         File.Copy(_packs.KeyStore, KeyStoreUtility.dataPath);
 
         var folder = _packs.VersionFolder;
         var served = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Except(_packs.Shipped).Order(StringComparer.Ordinal));
+        Assert.Equal(["Map", "NQMap", Room, Map01, Tiles], served.Keys.Where(key => !shipped.Contains(key)).Order(StringComparer.Ordinal));
         Assert.Matches("^[0-9a-f]{16}$", version);
 
         var hashes = HashManifest.ReadRemote(served["NQMap"])!;
-        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Except(_packs.Shipped));
+        Assert.Equal([Room, Map01, Tiles], hashes.Keys.Where(key => !shipped.Contains(key)));
         foreach (var (key, value) in hashes)
         {
             Assert.Equal($"{Convert.ToHexStringLower(MD5.HashData(served[key]))},{served[key].Length}", value);
@@ -115,6 +116,15 @@ public sealed class PackBuildTests : IDisposable
     {
         using var archive = new ZipArchive(new MemoryStream(Plain(served)));
         return [.. archive.Entries.Select(entry => entry.FullName)];
+    }
+
+    // The packs that the repository's own downloaded rooms make, which every build serves beside the test's own.
+    private static HashSet<string> ShippedPacks()
+    {
+        using var bare = new PackFixture();
+        bare.Rebuild();
+        return [.. Directory.EnumerateFiles(Path.Join(bare.VersionFolder, "assetbundle"), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(bare.VersionFolder, file).Replace('\\', '/'))];
     }
 
     private SortedDictionary<string, byte[]> Tree() => new(

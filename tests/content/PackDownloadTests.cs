@@ -12,10 +12,15 @@ public sealed class PackDownloadTests : IDisposable
 
     private readonly PackFixture _packs = new();
     private readonly PackServer _server;
+
+    // The packs that the repository's own downloaded rooms make, which every download fetches beside the test's own.
+    private readonly int _shipped;
     private PackGame? _game;
 
     public PackDownloadTests()
     {
+        _packs.Rebuild();
+        _shipped = Directory.EnumerateFiles(Path.Join(_packs.VersionFolder, "assetbundle"), "*", SearchOption.AllDirectories).Count();
         _packs.Picture("Sprites/Map/Map01", 0xE3A03AFF, "lamp", "door");
         _packs.Write("packs/Sprites/Map/Map01.dependencies.json", """["Sprites/Map/Tiles"]""");
         _packs.Picture("Sprites/Map/Tiles", 0x35495AFF);
@@ -42,7 +47,7 @@ public sealed class PackDownloadTests : IDisposable
             _game = new PackGame(_packs, server.Urls.Single());
             Assert.True(VersionService.I.CheckAssetBundleUpdate());
 
-            Assert.Equal(_packs.Progress(3), Game.Download());
+            Assert.Equal(Progress(3), Game.Download());
         }
 
         AssertStoredAsServed();
@@ -86,7 +91,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _packs.Rebuild();
         Assert.True(Game.Prepare());
-        Assert.Equal(25 + _packs.Shipped.Count, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(_shipped + 25, PackGame.Loader.DownloadAssetBundleCount);
         var before = _server.Requests.Count;
         var progress = new List<(int, int)>();
 
@@ -103,8 +108,8 @@ public sealed class PackDownloadTests : IDisposable
         Game.App.StepUntil(() => PackGame.Manager.IsDownloadComplete);
 
         Assert.Equal(10, _server.MaxInFlight);
-        Assert.Equal(25 + _packs.Shipped.Count, _server.Requests.Count - before);
-        Assert.Equal(_packs.Progress(25), progress);
+        Assert.Equal(_shipped + 25, _server.Requests.Count - before);
+        Assert.Equal(Progress(25), progress);
         AssertStoredAsServed();
     }
 
@@ -116,7 +121,7 @@ public sealed class PackDownloadTests : IDisposable
 
         Assert.True(Game.Prepare());
 
-        Assert.Equal(3 + _packs.Shipped.Count, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(_shipped + 3, PackGame.Loader.DownloadAssetBundleCount);
     }
 
     [Theory]
@@ -169,7 +174,7 @@ public sealed class PackDownloadTests : IDisposable
 
         _server.Heal();
         Game.Download();
-        Assert.Equal(3 + _packs.Shipped.Count, PackGame.Loader.DownloadAssetBundleCount);
+        Assert.Equal(_shipped + 3, PackGame.Loader.DownloadAssetBundleCount);
         Assert.True(PackGame.Manager.IsDownloadComplete);
         AssertStoredAsServed();
         Assert.Equal(saves.Keys, Game.Saves.Keys);
@@ -225,6 +230,9 @@ public sealed class PackDownloadTests : IDisposable
                 break;
         }
     }
+
+    // The progress that a download of the test's own packs and the shipped ones reports, one step a pack.
+    private IEnumerable<(int, int)> Progress(int own) => Enumerable.Range(1, _shipped + own).Select(done => (done, _shipped + own));
 
     private void AssertStoredAsServed()
     {

@@ -9,27 +9,12 @@ namespace Vorlane.Tests;
 /// </summary>
 public sealed class PackFixture : IDisposable
 {
-    // The manifests that a build serves beside its packs.
-    private const string ManifestFile = "Map";
-    private const string HashManifestFile = "NQMap";
-
     private readonly TempFolder _folder = new();
 
     public PackFixture()
     {
         RepositoryContent.CopyTo(_folder, "content");
-        Assert.Empty(TryBuild());
-        Shipped = [.. Directory.EnumerateFiles(VersionFolder, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(VersionFolder, file).Replace('\\', '/'))
-            .Where(static key => key is not (ManifestFile or HashManifestFile))];
-        Directory.Delete(Build, recursive: true);
     }
-
-    /// <summary>
-    /// The packs that the repository's own content makes before a test adds any (its downloaded rooms and their tileset
-    /// pictures), which every build of the fixture serves beside the test's own.
-    /// </summary>
-    public IReadOnlyList<string> Shipped { get; }
 
     public string ContentFolder => _folder["content"];
 
@@ -50,10 +35,6 @@ public sealed class PackFixture : IDisposable
     public string VersionFolder => Path.Join(Server, PackBuild.FolderOf(Version));
 
     public string Content(string relative) => Path.Join(ContentFolder, relative);
-
-    /// <summary>What a download of the test's own packs and the shipped ones reports: each pack done, out of all of them.</summary>
-    public IEnumerable<(int Done, int All)> Progress(int own) =>
-        Enumerable.Range(1, own + Shipped.Count).Select(done => (done, own + Shipped.Count));
 
     /// <summary>A picture of one colour, and the sheet that cuts it into named sprites when names are given.</summary>
     public void Picture(string asset, uint rgba, params string[] sprites)

@@ -30,9 +30,9 @@ public sealed class StoryCheckTests : IDisposable
     [InlineData(Dead + "|5,7,10080,4.5,39.5|5,7,10070,3.5,8.5",
         "master/ingame/dead.csv:6: the boss of battle 1 kills with this death, which starts the player again on map 10070, not on the battle's map 10080")]
     [InlineData(Ending + "|2,1,2,1090,1|2,5,2,1090,1",
-        "master/ingame/ending.csv:3: ending_id 5 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id")]
-    [InlineData(Ending + "|7,7,17101,1|7,7,\"17101,1090\",\"1,1\"",
-        "master/ingame/ending.csv:4: ending_id 7 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id")]
+        "master/ingame/ending.csv:3: ending_id 5 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id, and a side part's ending takes its own only when its flags are raised on that part's maps alone")]
+    [InlineData(Ending + "|15001,4,4,15104,1|15001,4,4,10,1",
+        "master/ingame/ending.csv:4: ending_id 4 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id, and a side part's ending takes its own only when its flags are raised on that part's maps alone")]
     [InlineData(Ending + "|2,1,2,1090,1|2,0,2,1090,1", "master/ingame/ending.csv:3: ending_id 0 is no ending the sibling apps can be told of; ids start at 1")]
     [InlineData(Ending + "|2,1,2,1090,1|2,1,2,\"1090,1091\",1",
         "master/ingame/ending.csv:3: flag_id names 2 flags and flag_phase 1 phases; the ending could never be earned")]
@@ -55,7 +55,7 @@ public sealed class StoryCheckTests : IDisposable
     [InlineData("maps/10020/scenario.csv|Enemy,3,1,1,1,20|Enemy,3,9,1,1,20", "maps/10020/scenario.csv:13: val01 9 has no row in enemy")]
     [InlineData("maps/10020/scenario.csv|Enemy,3,1,1,1,20|Enemy,3,1,4,1,20",
         "maps/10020/scenario.csv:13: val02 4 is no SpawnObject that map 10020 places; no monster would come")]
-    [InlineData("maps/10050/scenario.csv|PartyAdd,5,2|PartyAdd,5,7", "maps/10050/scenario.csv:11: val01 7 has no row in chara")]
+    [InlineData("maps/10051/scenario.csv|PartyAdd,7,2|PartyAdd,7,7", "maps/10051/scenario.csv:11: val01 7 has no row in chara")]
     [InlineData(Dead + "|Down,10020,27,1|Down,10020,27,9", "master/ingame/dead.csv:2: detail_id 9 has no row in dead_detail")]
     [InlineData(Dead + "|Down,10020,27,1|Down,10020,299,1", "master/ingame/dead.csv:2: cmd_id 299 is no script of map 10020")]
     [InlineData("master/ingame/enemy.csv|Target,3,,,3,0|Target,3,,,30,0", "master/ingame/enemy.csv:2: dead_id 30 has no row in dead")]
@@ -80,6 +80,18 @@ public sealed class StoryCheckTests : IDisposable
         }
 
         Assert.Contains(expected, Check());
+    }
+
+    [Fact]
+    public void A_treasure_box_offers_its_coins_so_its_row_needs_no_panel_or_event()
+    {
+        const string Quiet = "maps/90001/map_object.csv:3: the Item 1 shows no panel and runs no event; the player would see nothing happen";
+        _maps.Change(MapFixture.Objects, "look,,0,1,Flavor,90001", "look,,0,0,None,0");
+        Assert.Contains(Quiet, Check());
+
+        _maps.Change(MapFixture.Room, "\"type\":\"ItemObject\",\"x\":16,\"y\":16,\"width\":16,\"height\":16,\"properties\":[",
+            "\"type\":\"ItemObject\",\"x\":16,\"y\":16,\"width\":16,\"height\":16,\"properties\":[{\"name\":\"ItemType\",\"type\":\"string\",\"value\":\"TreasureBox\"},");
+        Assert.DoesNotContain(Quiet, Check());
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public sealed class OpeningRoadTests : IDisposable
 
         // The opening is where the player stands; the companions' sections that are in, and the ropeway, are the ways on.
         var choice = MenuFixture.Open<SectionSelectPopup>();
-        Assert.Equal([("ひとり残されて", false), ("ポンプ小屋", true), ("索道", true)],
+        Assert.Equal([("ひとり残されて", false), ("宿舎", true), ("ポンプ小屋", true), ("索道", true)],
             choice.Buttons.Select(static button => (button.Text!.Text, button.Btn.Interactable)));
         _player.ChooseSection("索道");
         Assert.Equal(5, SaveDataService.I.CurrentPlayingData!.SectionId);

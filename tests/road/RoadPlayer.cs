@@ -32,13 +32,31 @@ public sealed class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         }
     }
 
-    /// <summary>From home, a new game of the chapter of that title on the chapter screen, and its opening read into play.</summary>
-    public void StartChapterFromHome(string title)
+    /// <summary>
+    /// From home, a new game of the chapter of that title on the chapter screen, and its opening read into play; the
+    /// chapter screen's picture is taken when a path is given.
+    /// </summary>
+    public void StartChapterFromHome(string title, string? picture = null)
     {
         _game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         _game.App.StepSeconds(1);
         var chapter = Scenes.FindAll<Tamsel.ChapterSelectChapterCell>().Single(cell => !cell.IsDestroyed && cell._title.Text == title);
-        TapWhenReachable((Widget)chapter._btn.Node);
+        var button = (Widget)chapter._btn.Node;
+
+        // The parts are a list that the wheel scrolls; the chapter may lie below its fold.
+        for (var turn = 0; turn < 20 && !EventSystem.IsReachable(button); turn++)
+        {
+            Pointer.Wheel(GlobalParameter.ScreenSize / 2, -1);
+            _game.App.StepSeconds(0.2f);
+        }
+
+        if (picture is not null)
+        {
+            _game.App.StepSeconds(0.5f);
+            _game.TakePicture(picture);
+        }
+
+        TapWhenReachable(button);
         _game.WaitUntil(() => TileMapGameController.Existing?.Model is not null, frames: 900);
         ReadUntilPlay();
     }

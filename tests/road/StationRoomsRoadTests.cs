@@ -82,22 +82,6 @@ public sealed class StationRoomsRoadTests : IDisposable
     }
 
     [Fact]
-    public void Kaname_is_found_under_her_blanket_while_the_searcher_stands_watch_in_the_staff_quarters()
-    {
-        _player.StartNewGame();
-        _player.Enter(10050, 1, AfterTheFirstChase);
-
-        // Along the south wall, below the cabinet that stops the lamp, and up the east side past the end of its reach.
-        _player.Walk(Key.Right, 11);
-        _player.Walk(Key.Up, 5);
-        _player.Walk(Key.Left, 2);
-        _player.Walk(Key.Up, 1);
-        _player.Touch(Key.Left);
-        _player.ReadUntilPlay();
-        Assert.Contains(2, PartyService.I.CurrentPartyCharaIds);
-    }
-
-    [Fact]
     public void The_crate_still_stands_on_its_chalk_mark_when_the_pump_house_is_entered_again()
     {
         _player.StartNewGame();

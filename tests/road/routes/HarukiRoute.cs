@@ -22,7 +22,7 @@ public sealed class HarukiRoute(GameHost game, RoadPlayer player)
     /// <summary>From home with the content packs in, to the yard's battle begun.</summary>
     public void PlayToTheYard()
     {
-        player.StartChapterFromHome(ChapterTitle);
+        player.StartChapterFromHome(ChapterTitle, $"{Pictures}/chapters.png");
         Assert.Equal((Store, 4), (RoadPlayer.Play.PlayData.MapId, SaveDataService.I.CurrentPlayingData!.CharaId));
         game.TakePicture($"{Pictures}/store.png");
 

@@ -2,32 +2,41 @@ namespace Vorlane.ContentTool;
 
 /// <summary>
 /// Every ending can be earned and told to the sibling apps as the game tells it: a clear of the main story publishes the
-/// ending under its own id, and the side parts publish under the ids 4 to 7, so an ending's id is above 0 and a main
-/// ending's none of those. A side part's own ending, one whose flags only that part's rooms raise, may carry its part's
-/// id. Endings are not filtered by part, so each names at least one flag that sets it apart, with a phase for each.
+/// ending under its own id, and the side parts publish under the ids 4 to 7, so an ending's id is above 0, and one of those
+/// only for the side part whose shared flag it is: every flag that earns it is raised on that part's maps and no others.
+/// Endings are not filtered by part, so each names at least one flag that sets it apart, with a phase for each.
 /// </summary>
 public sealed class EndingRule : IContentRule
 {
+    // The side parts by their shared flag, as the game publishes their clears.
+    private static readonly (int FlagId, int? PartId, string? Parameter)[] SideParts =
+    [
+        (4, EndingService.KANAME_PART_ID, null),
+        (5, null, "yuzuha_part_id"),
+        (6, null, "gabbo_mode_part_id"),
+        (7, null, "haruki_mode_part_id"),
+    ];
+
     public void Check(MasterContent content, CheckReport report)
     {
-        if (new ContentIndex(content).Master("ending") is not { } endings)
+        var index = new ContentIndex(content);
+        if (index.Master("ending") is not { } endings)
         {
             return;
         }
 
         var shared = EndingService.SidePartEDFlagIds;
-        var raisedOnlyInSideParts = FlagsRaisedOnlyInSideParts(content);
         foreach (var row in endings.Rows.Where(endings.IsWhole))
         {
-            var own = Numbers(endings.Cell(row, "flag_id")) is { Length: > 0 } named && named.All(raisedOnlyInSideParts.Contains);
-            if (ContentIndex.Int(endings.Cell(row, "ending_id")) is { } id && (id <= 0 || shared.Contains(id) && !own))
+            var flags = Numbers(endings.Cell(row, "flag_id"));
+            if (ContentIndex.Int(endings.Cell(row, "ending_id")) is { } id && (id <= 0 || shared.Contains(id) && !IsSidePartsOwn(index, id, flags)))
             {
                 report.Add(endings.Path, row.Line, id <= 0
                     ? $"ending_id {id} is no ending the sibling apps can be told of; ids start at 1"
-                    : $"ending_id {id} is the shared flag of a side part ({string.Join(", ", shared)}); a main ending takes another id");
+                    : $"ending_id {id} is the shared flag of a side part ({string.Join(", ", shared)}); a main ending takes another id, "
+                        + "and a side part's ending takes its own only when its flags are raised on that part's maps alone");
             }
 
-            var flags = Numbers(endings.Cell(row, "flag_id"));
             var phases = Numbers(endings.Cell(row, "flag_phase"));
             if (flags is null || phases is null)
             {
@@ -46,53 +55,36 @@ public sealed class EndingRule : IContentRule
         }
     }
 
-    // The flags that scripts raise, and only scripts of the rooms of side parts: the map groups of the start maps of the
-    // chapters of every part but the main story and the bonus mode's, whose battles are the main story's rooms.
-    private static HashSet<int> FlagsRaisedOnlyInSideParts(MasterContent content)
+    // Whether every flag of the ending is raised somewhere, and only on the maps of the side part whose shared flag is its id:
+    // the map groups of that part's chapters' start maps.
+    private static bool IsSidePartsOwn(ContentIndex index, int sharedId, int[]? flags)
     {
-        var index = new ContentIndex(content);
-        var groups = new Dictionary<int, int>();
-        if (index.Master("map") is { } maps)
+        var side = SideParts.FirstOrDefault(part => part.FlagId == sharedId);
+        var partId = side.PartId ?? (side.Parameter is { } keyword ? index.Parameter(keyword)?.Value : null);
+        if (partId is null || flags is null || flags.Length == 0 || index.Master("chapter") is not { } chapters || index.Master("map") is not { } maps)
         {
-            foreach (var row in maps.Rows.Where(maps.IsWhole))
+            return false;
+        }
+
+        var starts = chapters.Rows.Where(chapters.IsWhole).Where(row => ContentIndex.Int(chapters.Cell(row, "part_id")) == partId)
+            .Select(row => ContentIndex.Int(chapters.Cell(row, "start_map_id"))).ToHashSet();
+        var groups = maps.Rows.Where(maps.IsWhole).Where(row => starts.Contains(ContentIndex.Int(maps.Cell(row, "map_id"))))
+            .Select(row => ContentIndex.Int(maps.Cell(row, "group_id"))).ToHashSet();
+        var own = maps.Rows.Where(maps.IsWhole).Where(row => groups.Contains(ContentIndex.Int(maps.Cell(row, "group_id"))))
+            .Select(row => ContentIndex.Int(maps.Cell(row, "map_id")) ?? 0).ToHashSet();
+        foreach (var flag in flags)
+        {
+            var raisedOn = index.Maps.Values
+                .Where(map => MapScripts.Of(map).Values.SelectMany(static rows => rows)
+                    .Any(script => script.Keyword is "Next" or "Plus" && script.Int("val01") == flag))
+                .Select(static map => map.Id).ToList();
+            if (raisedOn.Count == 0 || raisedOn.Any(map => !own.Contains(map)))
             {
-                if (ContentIndex.Int(maps.Cell(row, "map_id")) is { } mapId && ContentIndex.Int(maps.Cell(row, "group_id")) is { } group)
-                {
-                    groups[mapId] = group;
-                }
+                return false;
             }
         }
 
-        var bonus = index.Parameter("outgame_bonus_mode_part_id")?.Value;
-        var sideGroups = new HashSet<int>();
-        if (index.Master("chapter") is { } chapters)
-        {
-            foreach (var row in chapters.Rows.Where(chapters.IsWhole))
-            {
-                if (ContentIndex.Int(chapters.Cell(row, "part_id")) is { } part && part != EndingService.MAIN_PART_ID && part != bonus
-                    && ContentIndex.Int(chapters.Cell(row, "start_map_id")) is { } start && groups.TryGetValue(start, out var group))
-                {
-                    sideGroups.Add(group);
-                }
-            }
-        }
-
-        var side = new HashSet<int>();
-        var elsewhere = new HashSet<int>();
-        foreach (var map in content.Maps.Maps)
-        {
-            var inSidePart = groups.TryGetValue(map.Id, out var group) && sideGroups.Contains(group);
-            foreach (var row in MapScripts.Of(map).Values.SelectMany(static rows => rows))
-            {
-                if (row.Keyword is "Next" or "Plus" && row.Int("val01") is { } flag)
-                {
-                    (inSidePart ? side : elsewhere).Add(flag);
-                }
-            }
-        }
-
-        side.ExceptWith(elsewhere);
-        return side;
+        return true;
     }
 
     private static int[]? Numbers(string? list)

@@ -4,7 +4,7 @@ namespace Vorlane.ContentTool;
 /// What the player does is answered: a map event that the player's touch, tool, scan, trap, push or countdown runs shows
 /// something or makes a sound, and an item whose own row shows no panel has such an event for every state. A door's own
 /// opening, a hiding place's and a map's entry are seen anyway, so their events may run quietly, and a treasure box
-/// answers with its own popup.
+/// offers its coins.
 /// </summary>
 public sealed class SilentEventRule : IContentRule
 {
@@ -63,13 +63,17 @@ public sealed class SilentEventRule : IContentRule
             return ids;
         }
 
-        var boxes = TreasureBoxes(map);
+        // A treasure box answers a touch with the offer of its coins, whatever its row says.
+        var boxes = MapObjects.Placed(map)
+            .Where(static placed => placed.Class == "ItemObject" && placed.Source.Properties.GetString("ItemType") == nameof(TileMapGame.Config.ItemType.TreasureBox))
+            .Select(static placed => placed.ObjectId.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .ToHashSet();
         foreach (var row in objects.Rows.Where(objects.IsWhole))
         {
             var panel = objects.Cell(row, "val01") ?? "";
             var shows = panel is "Msg" or "Flavor" or "Story" && ContentIndex.Int(objects.Cell(row, "val02")) > 0
                 || panel == "Select" && (ContentIndex.Int(objects.Cell(row, "val02")) > 0 || ContentIndex.Int(objects.Cell(row, "val03")) > 0);
-            if (objects.Cell(row, "obj_type") != "Item" || shows || boxes.Contains(ContentIndex.Int(objects.Cell(row, "obj_id")) ?? 0))
+            if (objects.Cell(row, "obj_type") != "Item" || shows || boxes.Contains(objects.Cell(row, "obj_id") ?? ""))
             {
                 continue;
             }
@@ -84,12 +88,6 @@ public sealed class SilentEventRule : IContentRule
 
         return ids;
     }
-
-    // The items that the map places as treasure boxes, which a touch opens with the box's popup whatever their row says.
-    private static HashSet<int> TreasureBoxes(MapSource map) =>
-        [.. MapObjects.Placed(map)
-            .Where(static item => item.Class == "ItemObject" && item.Source.Properties.GetString("ItemType") == "TreasureBox")
-            .Select(static item => item.ObjectId)];
 
     /// <summary>Whether a script shows or sounds something; a lottery does when both of its draws do.</summary>
     private static bool Shows(IReadOnlyDictionary<int, IReadOnlyList<ScriptRow>> scripts, int cmdId, int depth)
