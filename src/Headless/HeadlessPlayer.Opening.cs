@@ -8,11 +8,11 @@ public partial class HeadlessPlayer
     /// <summary>
     /// From the title with an empty data folder to the section choice that the end of the opening opens: a new game, the
     /// key from the locker room, the office opened with it, the logbook, the first chase hidden from in the locker, and
-    /// the corridor's far door.
+    /// the corridor's far door. The new game is on the level of that name.
     /// </summary>
-    public void PlayOpening()
+    public void PlayOpening(string level = NormalLevel)
     {
-        StartNewGame();
+        StartNewGame(level);
         TakeTheKey();
         OpenTheOffice();
         RunFromTheLogbookToTheLockers();

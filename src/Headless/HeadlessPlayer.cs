@@ -27,23 +27,26 @@ public partial class HeadlessPlayer(HeadlessGame game)
         : model.FlavorPanel.Desc.CurrentValue is { Length: > 0 } flavour ? flavour
         : string.Concat(model.StoryPanel.Desc);
 
-    /// <summary>From the title to play in the hall: a new game of the first chapter on the Normal level, the prologue read.</summary>
-    public void StartNewGame()
+    /// <summary>The level a new game is started on unless another is asked for.</summary>
+    public const string NormalLevel = "ふつう";
+
+    /// <summary>From the title to play in the hall: a new game of the first chapter on the level of that name, the prologue read.</summary>
+    public void StartNewGame(string level = NormalLevel)
     {
         game.GoHome();
         AtMoment("home");
-        StartNewGameFromHome();
+        StartNewGameFromHome(level);
     }
 
     /// <summary>The same road from home on.</summary>
-    public void StartNewGameFromHome()
+    public void StartNewGameFromHome(string level = NormalLevel)
     {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
         AtMoment("chapters");
         game.Tap("始める");
         game.App.StepSeconds(1);
-        game.Tap("ふつう");
+        game.Tap(level);
         game.App.StepSeconds(1);
         game.Tap(WordService.GetWord("popup_confirm_level_select_yes"));
         game.App.StepSeconds(1);
@@ -71,9 +74,48 @@ public partial class HeadlessPlayer(HeadlessGame game)
             FlagService.I.NextPhase(flag, phase);
         }
 
-        game.App.Run(Play.ChangeMap(mapId, exitId, 0, 0), within: 900);
+        // The room's entry event may read to the player before the change has ended.
+        var change = game.App.Start(Play.ChangeMap(mapId, exitId, 0, 0));
+        ReadUntil(() => !change.IsRunning, "the arrival");
         ReadUntilPlay();
         ExpectMap(mapId);
+    }
+
+    /// <summary>
+    /// Touches the treasure box ahead, says yes to its rewarded card, sits the card out and reads on until play goes on;
+    /// answers the 紫貨 it paid.
+    /// </summary>
+    public int OpenTreasureBox(Key facing)
+    {
+        var before = CoinService.I.Coin.CurrentValue;
+        Touch(facing);
+        var yes = WordService.GetWord("popup_reward_shika_yes");
+        game.WaitUntil(() => game.CanTap(yes), frames: 300);
+
+        // The popup takes taps once its show has ended, and the card pays once it has run its three seconds.
+        game.App.StepSeconds(0.5f);
+        game.Tap(yes);
+        game.App.StepSeconds(4);
+        var ok = WordService.GetWord("popup_reward_shika_success_yes");
+        for (var second = 0; !IsPlaying; second++)
+        {
+            if (second >= 20)
+            {
+                throw new TimeoutException("The treasure box never let play go on.");
+            }
+
+            game.App.StepSeconds(1);
+            if (game.CanTap(ok))
+            {
+                game.Tap(ok);
+            }
+            else if (game.CanTap("閉じる"))
+            {
+                game.Tap("閉じる");
+            }
+        }
+
+        return CoinService.I.Coin.CurrentValue - before;
     }
 
     /// <summary>

@@ -29,14 +29,14 @@ public sealed class StoryCheckTests : IDisposable
         "master/ingame/dead.csv:6: the boss of battle 1 kills with this death, whose script 87 of map 10080 holds no BossBattleStart,1; the battle would not start again")]
     [InlineData(Dead + "|5,7,10080,4.5,39.5|5,7,10070,3.5,8.5",
         "master/ingame/dead.csv:6: the boss of battle 1 kills with this death, which starts the player again on map 10070, not on the battle's map 10080")]
-    [InlineData(Ending + "|2,1,2,1090,1|2,5,2,1090,1",
+    [InlineData(Ending + "|2,2,1,14032,1|2,5,1,14032,1",
         "master/ingame/ending.csv:3: ending_id 5 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id, and a side part's ending takes its own only when its flags are raised on that part's maps alone")]
     [InlineData(Ending + "|15001,4,4,15104,1|15001,4,4,10,1",
-        "master/ingame/ending.csv:4: ending_id 4 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id, and a side part's ending takes its own only when its flags are raised on that part's maps alone")]
-    [InlineData(Ending + "|2,1,2,1090,1|2,0,2,1090,1", "master/ingame/ending.csv:3: ending_id 0 is no ending the sibling apps can be told of; ids start at 1")]
-    [InlineData(Ending + "|2,1,2,1090,1|2,1,2,\"1090,1091\",1",
+        "master/ingame/ending.csv:5: ending_id 4 is the shared flag of a side part (4, 5, 6, 7); a main ending takes another id, and a side part's ending takes its own only when its flags are raised on that part's maps alone")]
+    [InlineData(Ending + "|2,2,1,14032,1|2,0,1,14032,1", "master/ingame/ending.csv:3: ending_id 0 is no ending the sibling apps can be told of; ids start at 1")]
+    [InlineData(Ending + "|2,2,1,14032,1|2,2,1,\"14032,14031\",1",
         "master/ingame/ending.csv:3: flag_id names 2 flags and flag_phase 1 phases; the ending could never be earned")]
-    [InlineData(Ending + "|2,1,2,1090,1|2,1,2,0,0",
+    [InlineData(Ending + "|2,2,1,14032,1|2,2,1,0,0",
         "master/ingame/ending.csv:3: names no flag; endings are not filtered by part, so every clear of every part would earn it")]
     [InlineData(Section + "|10010,6.5,3.5|10010,7.5,3.5",
         "master/outgame/section.csv:2: section 1 of chapter 1 has the start_pos_x 7.5 where its chapter has 6.5; a new game starts in it where the chapter starts")]

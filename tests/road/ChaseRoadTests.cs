@@ -19,6 +19,7 @@ public sealed class ChaseRoadTests : IDisposable
     {
         RunFromTheLogbookToTheLockers();
         _game.WaitUntil(() => Play.Model!.Enemy.State.CurrentValue == EnemyState.Appear, frames: 300);
+        Assert.Equal(3, Assert.Single(Play.Stage.Enemy.EnemyList.ObjectList).Speed);
         _player.Touch(Key.Up);
         _game.WaitUntil(() => Scenes.FindAll<HideableEffectView>().Any(static view => view.Node.IsActive), frames: 120);
         _game.App.StepSeconds(5);
@@ -40,9 +41,19 @@ public sealed class ChaseRoadTests : IDisposable
         Assert.True(Play.Stage.Enemy.EnemyList.IsActiveEnemy);
     }
 
-    private void RunFromTheLogbookToTheLockers()
+    [Fact]
+    public void On_the_Easy_level_the_monster_is_slower_and_the_locker_hides_the_player_even_once_it_stands_in_the_room()
     {
-        _player.StartNewGame();
+        RunFromTheLogbookToTheLockers("やさしい");
+        _game.WaitUntil(() => Play.Model!.Enemy.State.CurrentValue == EnemyState.Appear, frames: 300);
+        Assert.Equal(2.4f, Assert.Single(Play.Stage.Enemy.EnemyList.ObjectList).Speed, 3);
+        _player.HideFromTheFirstChase();
+        Assert.Equal((10040, true), (Play.PlayData.MapId, FlagService.I.CheckFlag(1006, 2, "equal")));
+    }
+
+    private void RunFromTheLogbookToTheLockers(string level = HeadlessPlayer.NormalLevel)
+    {
+        _player.StartNewGame(level);
         _player.TakeTheKey();
         _player.OpenTheOffice();
         _player.RunFromTheLogbookToTheLockers();

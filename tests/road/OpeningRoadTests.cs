@@ -81,10 +81,11 @@ public sealed class OpeningRoadTests : IDisposable
         Assert.True(SectionService.I.IsClear(1));
         Assert.True(FlagService.I.CheckFlag(14001, 1, "equal"));
 
-        // The opening is where the player stands; the companions' sections that are in, and the ropeway, are the ways on.
+        // The opening is where the player stands; every other section, the ropeway's among them, is open after it.
         var choice = MenuFixture.Open<SectionSelectPopup>();
-        Assert.Equal([("ひとり残されて", false), ("宿舎", true), ("ポンプ小屋", true), ("索道", true)],
-            choice.Buttons.Select(static button => (button.Text!.Text, button.Btn.Interactable)));
+        var open = choice.Buttons.ToDictionary(static button => button.Text!.Text, static button => button.Btn.Interactable);
+        Assert.Equal((false, true), (open["ひとり残されて"], open["索道"]));
+        Assert.All(open.Where(static button => button.Key != "ひとり残されて"), static button => Assert.True(button.Value, button.Key));
         _player.ChooseSection("索道");
         Assert.Equal(5, SaveDataService.I.CurrentPlayingData!.SectionId);
     }

@@ -24,6 +24,62 @@ public sealed class RoadPlayer(GameHost game) : HeadlessPlayer(game)
     /// <summary>The folder under artifacts/pictures where the roads take pictures of their moments; none while null.</summary>
     public string? Pictures { get; set; }
 
+    /// <summary>
+    /// From play, saves into the file of that name from the menu, says no to the review that the first save after the
+    /// download asks for, and closes the menu again.
+    /// </summary>
+    public void SaveInto(string file)
+    {
+        _game.Tap("メニュー");
+        _game.App.StepSeconds(1);
+        _game.Tap("セーブ");
+        _game.App.StepSeconds(1);
+        _game.Tap(file);
+        _game.App.StepSeconds(1);
+        _game.Tap(WordService.GetWord("popup_ingame_confirm_save_yes"));
+        _game.App.StepSeconds(3);
+        _game.Tap("閉じる");
+        _game.App.StepSeconds(1);
+        if (_game.CanTap(WordService.GetWord("popup_review_no")))
+        {
+            _game.Tap(WordService.GetWord("popup_review_no"));
+            _game.App.StepSeconds(1);
+        }
+
+        _game.Tap("閉じる");
+        _game.WaitUntil(static () => IsPlaying);
+    }
+
+    /// <summary>From play, leaves for home by the menu's way to the title, saying yes to losing what is not saved.</summary>
+    public void QuitToHome()
+    {
+        _game.Tap("メニュー");
+        _game.App.StepSeconds(1);
+        _game.Tap("タイトルへ");
+        _game.App.StepSeconds(0.5f);
+        _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
+        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+    }
+
+    /// <summary>From home, continues the file of that name and waits until its play goes on; answers the load list's entry of it.</summary>
+    public SaveListItem Continue(string file)
+    {
+        _game.Tap(NQ.Home.HomeSceneLayout.ContinueText);
+        _game.App.StepSeconds(1);
+        var item = Scenes.FindAll<SaveListItem>().Single(item => item.Node.IsActive && item._btn.Text!.Text == file);
+        Snap("load-list");
+        _game.Tap(file);
+        _game.App.StepSeconds(1);
+        _game.Tap(WordService.GetWord("popup_ingame_confirm_load_yes"));
+        _game.App.StepSeconds(2);
+        _game.Tap("閉じる");
+        _game.WaitUntil(static () => TileMapGameController.Existing?.Model?.Status is { IsPlaying: true, Holds: 0 }, frames: 900);
+        return item;
+    }
+
+    /// <summary>Takes a picture of the moment of a road of the tests' own, as those of the shared roads are taken.</summary>
+    public void Snap(string moment) => AtMoment(moment);
+
     protected override void AtMoment(string moment)
     {
         if (Pictures is { } folder)

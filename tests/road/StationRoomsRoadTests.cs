@@ -1,5 +1,4 @@
 using TileMapGame;
-using TileMapGame.Config;
 using static Vorlane.Tests.RoadPlayer;
 
 namespace Vorlane.Tests;
@@ -30,48 +29,6 @@ public sealed class StationRoomsRoadTests : IDisposable
         _player.ReadUntilPlay();
         Assert.Equal(10080, Play.PlayData.MapId);
         _game.TakePicture("road/rooms/shaft.png");
-
-        // The first stretch of the shaft with the boss falling behind; dodging its arms all the way down is the boss
-        // battle's own tests' business, so the player is then set down above the bottom of the shaft.
-        _player.Walk(Key.Right, 1);
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Down));
-        for (var shot = 0; shot < 3; shot++)
-        {
-            _game.App.StepSeconds(0.5f);
-            _game.TakePicture($"road/rooms/shaft-{shot}.png");
-            if (!IsPlaying)
-            {
-                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
-                _player.ReadUntilPlay();
-                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Down));
-            }
-        }
-
-        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
-        _game.App.StepUntil(() => !StageController.I.Player.IsMoving);
-        Assert.Equal(State.Play, Play.Model!.Status.State.CurrentValue);
-        StageController.I.Player.SetPosition(new Vector3(5.5f, 5.5f, 0), Direction.Down);
-        _player.Walk(Key.Down, 3);
-        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Down));
-        _player.ReadUntilPlay();
-        Assert.Equal(10090, Play.PlayData.MapId);
-        _game.TakePicture("road/rooms/valley-station.png");
-
-        // The gondola ends the part.
-        _player.Walk(Key.Up, 2);
-        _player.Touch(Key.Up);
-        for (var page = 0; !Scenes.FindAll<TileMapGame.GameClearPopup>().Any(static popup => !popup.IsDestroyed); page++)
-        {
-            Assert.True(page < 40, "the game clear never came");
-            _game.App.StepSeconds(1.5f);
-            if (!Scenes.FindAll<TileMapGame.GameClearPopup>().Any(static popup => !popup.IsDestroyed))
-            {
-                _game.Press(Key.Space);
-            }
-        }
-
-        _game.App.StepSeconds(2);
-        _game.TakePicture("road/rooms/game-clear.png");
     }
 
     private static Routine BeginTheShaft()

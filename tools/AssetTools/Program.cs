@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [palette|tiles|props|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|quarters|pump|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [palette|tiles|props|frame|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|quarters|pump|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -21,6 +21,7 @@ internal static class Program
             if (all || job == "palette") { PaletteFile.Make(); }
             if (all || job == "tiles") { StationTiles.Make(); }
             if (all || job == "props") { StationProps.Make(); }
+            if (all || job == "frame") { FrameTiles.Make(); FrameProps.Make(); FrameArt.Make(); }
             if (all || job == "chara") { Walker.Make(); }
             if (all || job == "portraits") { Portraits.Make(); }
             if (all || job == "tools") { ToolIcons.Make(); }

@@ -45,12 +45,16 @@ public sealed partial class PictureTour
         ReadUntilPlay();
     }
 
-    /// <summary>The corridor's far door into the section of the ropeway shaft, where the player stands until the boss falls on them.</summary>
+    /// <summary>
+    /// The corridor's far door into the ropeway's section, and from its top station down into the shaft, where the player
+    /// stands until the boss falls on them.
+    /// </summary>
     private string FallInTheShaft()
     {
         OpenTheSectionChoice();
-        ChooseSection("索道");
-        ExpectMap(10080);
+        ClimbToTheTopStation();
+        TakeTheCrank();
+        OpenTheShaft();
         _game.WaitUntil(() => _game.CanTap(GameOverPopupTemplate.HomeText), frames: 1800);
         _game.App.StepSeconds(1);
         return "game-over";

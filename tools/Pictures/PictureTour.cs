@@ -8,7 +8,7 @@ namespace Vorlane.Pictures;
 /// <summary>
 /// One road through the game, played by input alone: the title, home, the opening through the hall, the key and the
 /// office with its padlock, the logbook and the chase it starts, the story graph from the menu, the section choice into
-/// the ropeway shaft, where the falling 紫魔 ends the play, and the skin shop from home. It keeps a picture at each
+/// the ropeway's section and down its shaft, where the falling 紫魔 ends the play, and the skin shop from home. It keeps a picture at each
 /// screen that the docs show.
 /// </summary>
 public sealed partial class PictureTour : HeadlessPlayer

@@ -12,7 +12,7 @@ internal static class ToolIcons
             ("003", FoldedNote),
             ("003_open", OpenNote),
             ("016", Torch),
-            ("022", Fuse),
+            ("022", Coin),
             ("023", Page),
             ("027", Rope),
             ("041", Matches),
@@ -73,18 +73,18 @@ internal static class ToolIcons
         c.Polygon(Pal.Slate2, 3, 19, 5, 17, 9, 22, 7, 24);
     }
 
-    private static void Fuse(Canvas c)
+    /// <summary>A 紫貨: the game's coin, struck in brass with a square hole, shown where coins are paid.</summary>
+    private static void Coin(Canvas c)
     {
-        c.Fill(10, 6, 12, 20, Pal.FogLight);
-        c.VLine(10, 6, 20, Pal.Fog);
-        c.Fill(9, 3, 14, 4, Pal.Slate4);
-        c.Fill(9, 25, 14, 4, Pal.Slate4);
-        c.HLine(9, 3, 14, Pal.Slate5);
-        c.HLine(9, 25, 14, Pal.Slate5);
-        c.Fill(13, 10, 6, 12, Pal.Slate5);
-        c.Line(14, 11, 17, 21, Pal.Amber1);
-        c.Fill(14, 0, 4, 3, Pal.Slate3);
-        c.Fill(14, 29, 4, 3, Pal.Slate3);
+        c.Oval(3, 3, 26, 26, Pal.Amber0);
+        c.Oval(3, 3, 25, 25, Pal.Amber1);
+        c.Oval(5, 5, 21, 21, Pal.Amber2);
+        c.Oval(7, 6, 12, 8, Pal.Amber3);
+        c.Oval(8, 8, 16, 16, Pal.A(Pal.Amber1, 160));
+        c.Fill(13, 13, 6, 6, Pal.Ink);
+        c.Frame(12, 12, 8, 8, Pal.Amber0);
+        c.Dot(9, 8, Pal.Amber4);
+        c.Dot(10, 8, Pal.Amber4);
     }
 
     private static void Page(Canvas c)

@@ -2,8 +2,9 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// The drawn plan of the weather station behind the section choice: 560 × 700, painted at a quarter size. Teal ink on a
-/// slate sheet, each room tinted and marked with what stands in it, doors in amber, the ropeway shaft at the top and
-/// the way in at the bottom.
+/// slate sheet, each room tinted and marked with what stands in it, doors in amber: the way in and the entrance hall at
+/// the bottom with the office and the locker room beside the corridor, the staff quarters down the left, the instrument
+/// hall and the pump house down the right, and the ropeway's shaft at the top.
 /// </summary>
 internal static class SectionMap
 {
@@ -34,12 +35,12 @@ internal static class SectionMap
         // Each room by its box, its tint and its mark, and where its door is: a side ("n", "e", "s", "w") and how far along.
         (int X, int Y, int W, int H, uint Tint, Mark Mark, char Door, int At)[] rooms =
         [
-            (8, 12, 44, 30, Pal.Blue1, Mark.Pump, 's', 22),
+            (8, 12, 44, 78, Pal.Wood1, Mark.Beds, 'e', 40),
             (58, 12, 24, 22, Pal.Ink, Mark.Shaft, 's', 12),
             (88, 12, 44, 50, Pal.Teal1, Mark.Instruments, 'w', 38),
-            (8, 46, 44, 44, Pal.Wood1, Mark.Beds, 'e', 22),
+            (88, 66, 44, 44, Pal.Blue1, Mark.Pump, 'w', 22),
             (8, 94, 44, 36, Pal.Slate3, Mark.Desk, 'e', 18),
-            (88, 66, 44, 64, Pal.Moss1, Mark.Lockers, 'w', 20),
+            (88, 114, 44, 18, Pal.Moss1, Mark.Lockers, 'w', 9),
             (60, 36, 20, 96, Pal.Slate2, Mark.None, 's', 10),
             (28, 134, 84, 32, Pal.Slate3, Mark.Hall, 's', 42),
         ];
@@ -61,15 +62,14 @@ internal static class SectionMap
             Symbol(c, room.Mark, room.X + room.W / 2, room.Y + room.H / 2);
         }
 
-        // The pump house opens into the staff quarters, the instrument hall into the locker room.
-        Door(c, 8, 12, 44, 30, 's', 8);
+        // The instrument hall opens into the pump house below it.
         Door(c, 88, 12, 44, 50, 's', 22);
         // The ropeway's cable leaves the shaft over the top of the sheet, down the mountain.
         c.Line(68, 12, 64, 0, Pal.Slate4);
         c.Line(72, 12, 76, 0, Pal.Slate4);
         // The way in, and the compass.
         c.Polygon(Pal.Amber2, 66, 172, 74, 172, 70, 168);
-        Compass(c, 122, 152);
+        Compass(c, 16, 152);
         Stains(c);
         return c;
     }
@@ -154,7 +154,7 @@ internal static class SectionMap
             case Mark.Lockers:
                 for (var k = 0; k < 5; k++)
                 {
-                    c.Frame(cx - 14 + k * 6, cy - 8, 5, 14, ink);
+                    c.Frame(cx - 14 + k * 6, cy - 6, 5, 12, ink);
                 }
 
                 break;
@@ -178,7 +178,7 @@ internal static class SectionMap
     /// <summary>Age on the sheet: damp rings and a worn fold across it.</summary>
     private static void Stains(Canvas c)
     {
-        c.Oval(14, 134, 12, 10, Pal.A(Pal.Wood2, 50));
+        c.Oval(116, 140, 12, 10, Pal.A(Pal.Wood2, 50));
         c.Oval(100, 40, 14, 12, Pal.A(Pal.Wood1, 40));
         c.HLine(4, 88, Width - 8, Pal.A(Pal.Fog, 30));
         c.VLine(70, 4, Height - 8, Pal.A(Pal.Fog, 20));
