@@ -21,7 +21,7 @@ public sealed class MapCheckTests : IDisposable
     [Theory]
     [InlineData(MapFixture.Objects, "2,Item,1,look,,0,1,Flavor,90001,0,,,90001\n", "",
         "maps/90001/map_object.csv:1: has no row for the ItemObject 1 of the map (obj_type Item)")]
-    [InlineData(MapFixture.Objects, "2,Item,1,", "2,Item,7,", "maps/90001/map_object.csv:3: the map places no ItemObject with the ObjectId 7")]
+    [InlineData(MapFixture.Objects, "2,Item,1,", "2,Item,7,", "maps/90001/map_object.csv:3: the map places no ItemObject or MirrorObject with the ObjectId 7")]
     [InlineData(MapFixture.Objects, "1,Exit,1,door_open,,0,0,90002,", "1,Exit,1,door_open,,0,0,90009,", "maps/90001/map_object.csv:2: val01 90009 has no map folder")]
     [InlineData(MapFixture.Objects, "0,0,90002,1,", "0,0,90002,5,", "maps/90001/map_object.csv:2: val02 5 is no exit that map 90002 places")]
     [InlineData(MapFixture.Objects, "Flavor,90001", "Flavor,99999", "maps/90001/map_object.csv:3: val02 99999 has no row in text")]
@@ -65,6 +65,16 @@ public sealed class MapCheckTests : IDisposable
         _maps.Change(file, from, to);
 
         Assert.Contains(expected, Check());
+    }
+
+    [Fact]
+    public void A_mirror_is_an_item_that_its_item_row_names()
+    {
+        _maps.Change(MapFixture.Room, "\"type\":\"ItemObject\"", "\"type\":\"MirrorObject\"");
+        Assert.Empty(Check());
+
+        _maps.Change(MapFixture.Objects, "2,Item,1,look,,0,1,Flavor,90001,0,,,90001\n", "");
+        Assert.Equal(["maps/90001/map_object.csv:1: has no row for the MirrorObject 1 of the map (obj_type Item)"], Check());
     }
 
     [Fact]

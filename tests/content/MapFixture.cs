@@ -26,7 +26,7 @@ public sealed class MapFixture : IDisposable
             _folder.CopyIn(Repository.PathOf($"content/{puzzles}"), puzzles);
         }
 
-        Append("master/ingame/map.csv", "90001,90001,9000,掲示板の部屋,none,0,0,0,0,none\n90002,90002,9000,奥の部屋,none,0,0,0,0,none\n");
+        InsertRows("master/ingame/map.csv", "90001,90001,9000,掲示板の部屋,none,0,0,0,0,none", "90002,90002,9000,奥の部屋,none,0,0,0,0,none");
         Append("master/ingame/text.csv", "90001,90001,0,0,掲示板に貼り紙がある。\n");
         Write(Room, MapJson(exitId: 1, withNotice: true));
         Write(Objects, """
@@ -143,4 +143,18 @@ public sealed class MapFixture : IDisposable
     }
 
     private void Append(string relative, string text) => File.AppendAllText(_folder[relative], text);
+
+    // Rows of a table go where their ids keep the order, among the shipped rows that may have higher ids.
+    private void InsertRows(string relative, params string[] rows)
+    {
+        var lines = File.ReadAllLines(_folder[relative]).ToList();
+        foreach (var row in rows)
+        {
+            var id = long.Parse(row[..row.IndexOf(',', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
+            var at = lines.FindIndex(1, line => long.TryParse(line.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture, out var other) && other > id);
+            lines.Insert(at < 0 ? lines.Count : at, row);
+        }
+
+        File.WriteAllText(_folder[relative], string.Join('\n', lines) + "\n");
+    }
 }

@@ -11,10 +11,21 @@ public sealed class PackFixture : IDisposable
 {
     private readonly TempFolder _folder = new();
 
+    // The repository's own downloaded rooms go into packs beside the test's own, in every build of the fixture.
+    private static readonly Lazy<IReadOnlySet<string>> Shipped = new(static () =>
+    {
+        using var bare = new PackFixture();
+        bare.Rebuild();
+        return bare.ServedPacks().ToHashSet(StringComparer.Ordinal);
+    });
+
     public PackFixture()
     {
         RepositoryContent.CopyTo(_folder, "content");
     }
+
+    /// <summary>The pack keys that the repository's own content makes, whatever a test adds.</summary>
+    public static IReadOnlySet<string> RepositoryPacks => Shipped.Value;
 
     public string ContentFolder => _folder["content"];
 
@@ -77,6 +88,12 @@ public sealed class PackFixture : IDisposable
     /// <summary>Builds, and answers the faults of the check.</summary>
     public IReadOnlyList<string> TryBuild() =>
         [.. ContentBuild.Run(ContentFolder, Build, Repository.Settings.MasterScramble, MasterSchema.Game, withArt: false).Errors.Select(error => error.ToString())];
+
+    /// <summary>The pack keys of the last build's resource version, the two manifests left out.</summary>
+    public IEnumerable<string> ServedPacks() =>
+        Directory.EnumerateFiles(VersionFolder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(VersionFolder, file).Replace('\\', '/'))
+            .Where(static key => key is not ("Map" or "NQMap"));
 
     /// <summary>Builds clean content, and answers its resource version.</summary>
     public string Rebuild()

@@ -58,7 +58,7 @@ public sealed class StoryCheckTests : IDisposable
     [InlineData("maps/10051/scenario.csv|PartyAdd,7,2|PartyAdd,7,7", "maps/10051/scenario.csv:11: val01 7 has no row in chara")]
     [InlineData(Dead + "|Down,10020,27,1|Down,10020,27,9", "master/ingame/dead.csv:2: detail_id 9 has no row in dead_detail")]
     [InlineData(Dead + "|Down,10020,27,1|Down,10020,299,1", "master/ingame/dead.csv:2: cmd_id 299 is no script of map 10020")]
-    [InlineData("master/ingame/enemy.csv|Target,3,,,3,0|Target,3,,,30,0", "master/ingame/enemy.csv:2: dead_id 30 has no row in dead")]
+    [InlineData("master/ingame/enemy.csv|Target,3,,,3,0|Target,3,,,99,0", "master/ingame/enemy.csv:2: dead_id 99 has no row in dead")]
     [InlineData("maps/10040/map_event.csv|3,Place,1,1,1002,1,more,None,None,0,Item,1,false,,,10040\n|",
         "maps/10040/scenario.csv:3: Visible leaves the Item 1 changed, and no Place row of map 10040 puts it back; it would be as the map draws it after a change of map group, a death or a load")]
     [InlineData(MapFixture.Objects + "|look,,0,1,Flavor,90001|look,,0,1,None,0&" + MapFixture.Script + "|1,5,Panel,1,Msg,90001,0|1,5,Wait,1,0.5,,",

@@ -33,7 +33,7 @@ public sealed class MapLauncherTests
 
     [Theory]
     [InlineData(99999, 1, "マップ99999はマップの表にありません。", "there is no map 99999 in the map table")]
-    [InlineData(10010, 9, "第9部の第1章は始められません。", "no new game starts in part 9, chapter 1")]
+    [InlineData(10010, 99, "第99部の第1章は始められません。", "no new game starts in part 99, chapter 1")]
     public void A_launch_that_the_masters_do_not_know_is_refused_on_screen_and_in_the_log_and_the_title_follows(
         int mapId, int partId, string message, string logged)
     {

@@ -9,6 +9,7 @@ public sealed class PuzzleRoadTests : IDisposable
     private const int OfficeKey = 1;
     private const int SpareFuse = 2;
     private const int FoldedNote = 3;
+    private const int StoreKey = 20;
     private const string CantUse = "ここでは使えないようだ。";
 
     private readonly GameHost _game = GameHost.Start();
@@ -203,7 +204,7 @@ public sealed class PuzzleRoadTests : IDisposable
         _player.TapControl(recorder, "valley");
         Assert.Contains("引き出しが、かたりと開いた", _player.WaitForReading());
         _player.ReadUntilPlay();
-        Assert.Equal((true, 1), (FlagService.I.CheckFlag(1067, 1, "equal"), Held(SpareFuse)));
+        Assert.Equal((true, 1), (FlagService.I.CheckFlag(1067, 1, "equal"), Held(StoreKey)));
         _game.TakePicture("road/puzzles/wind-recorder-open.png");
 
         _player.Touch(Key.Up);

@@ -3,7 +3,7 @@ using TileMapGame;
 namespace Vorlane.Tests;
 
 /// <summary>Plays the shipped game by input, as the roads do, and takes pictures of the roads' moments.</summary>
-public sealed class RoadPlayer(GameHost game) : HeadlessPlayer(game)
+public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
 {
     /// <summary>Where the opening and the first chase leave the story: the key taken, the office read, the staff quarters open.</summary>
     public static readonly (int, int)[] AfterTheFirstChase = [(1002, 2), (1003, 1), (1005, 1), (1006, 2)];

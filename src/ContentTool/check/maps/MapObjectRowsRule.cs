@@ -52,14 +52,16 @@ public sealed class MapObjectRowsRule : IContentRule
             foreach (var row in objects.Rows)
             {
                 var kind = objects.Cell(row, "obj_type") ?? "";
-                var objectClass = MapObjects.Interactive.FirstOrDefault(pair => pair.Value == kind).Key;
-                if (objectClass is null)
+
+                // Some kinds are placed by more than one class: a mirror is an item too.
+                var classes = MapObjects.Interactive.Where(pair => pair.Value == kind).Select(pair => pair.Key).ToList();
+                if (classes.Count == 0)
                 {
-                    report.Add(objects.Path, row.Line, $"obj_type '{kind}' is no kind of object that the player touches: {string.Join(", ", MapObjects.Interactive.Values)}");
+                    report.Add(objects.Path, row.Line, $"obj_type '{kind}' is no kind of object that the player touches: {string.Join(", ", MapObjects.Interactive.Values.Distinct())}");
                 }
-                else if (ContentIndex.Int(objects.Cell(row, "obj_id")) is { } id && !ContentIndex.PlacedObjects(map, objectClass).Contains(id))
+                else if (ContentIndex.Int(objects.Cell(row, "obj_id")) is { } id && !classes.Any(objectClass => ContentIndex.PlacedObjects(map, objectClass).Contains(id)))
                 {
-                    report.Add(objects.Path, row.Line, $"the map places no {objectClass} with the {MapObjects.IdProperty} {id}");
+                    report.Add(objects.Path, row.Line, $"the map places no {string.Join(" or ", classes)} with the {MapObjects.IdProperty} {id}");
                 }
             }
         }

@@ -18,6 +18,7 @@ public static class MapObjects
     {
         ["ExitObject"] = "Exit",
         ["ItemObject"] = "Item",
+        ["MirrorObject"] = "Item",
         ["HideableObject"] = "Hideable",
         ["ScanObject"] = "Scan",
         ["TrapObject"] = "Trap",
@@ -30,6 +31,7 @@ public static class MapObjects
     {
         ["ExitObject"] = true,
         ["ItemObject"] = true,
+        ["MirrorObject"] = true,
         ["HideableObject"] = true,
         ["ScanObject"] = true,
         ["TrapObject"] = false,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using TileMapGame.Config;
+using Convert = TileMapGame.Config.Convert;
 
 namespace TileMapGame;
 
@@ -157,6 +158,12 @@ public sealed class UIEffectVM : EffectVM
     /// <summary>A section's opening animation between black fades; the screen is black again when it ends.</summary>
     public Routine PlaySectionOP(string prefabName)
     {
+        // A section without an opening of its own goes straight in, with nothing to look for.
+        if (Convert.IsNone(prefabName))
+        {
+            yield break;
+        }
+
         var anim = CreatePrefab(prefabName, LoadType.AssetBundle)?.Get<SimpleAnimationView>();
         if (anim is null)
         {
