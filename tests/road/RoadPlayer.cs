@@ -129,4 +129,62 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
             _game.TakePicture($"{folder}/{moment}.png");
         }
     }
+
+    /// <summary>
+    /// From home, a new game of the chapter of that title on the chapter screen, and its opening read into play; the
+    /// chapter screen's picture is taken when a path is given.
+    /// </summary>
+    public void StartChapterFromHome(string title, string? picture = null)
+    {
+        _game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
+        _game.App.StepSeconds(1);
+        var chapter = Scenes.FindAll<Tamsel.ChapterSelectChapterCell>().Single(cell => !cell.IsDestroyed && cell._title.Text == title);
+        var button = (Widget)chapter._btn.Node;
+
+        // The parts are a list that the wheel scrolls; the chapter may lie below its fold.
+        for (var turn = 0; turn < 20 && !EventSystem.IsReachable(button); turn++)
+        {
+            Pointer.Wheel(GlobalParameter.ScreenSize / 2, -1);
+            _game.App.StepSeconds(0.2f);
+        }
+
+        if (picture is not null)
+        {
+            _game.App.StepSeconds(0.5f);
+            _game.TakePicture(picture);
+        }
+
+        TapWhenReachable(button);
+        _game.WaitUntil(() => TileMapGameController.Existing?.Model is not null, frames: 900);
+        ReadUntilPlay();
+    }
+
+    /// <summary>From play, the menu's way back to the title, confirmed, and on to home.</summary>
+    public void ReturnHome()
+    {
+        _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
+        _game.WaitUntil(() => _game.CanTap("タイトルへ"));
+        _game.Tap("タイトルへ");
+        _game.App.StepSeconds(0.5f);
+        _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
+        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+    }
+
+    /// <summary>Reads every panel, closing the story graph on the way, until the section choice shows, and takes its picture.</summary>
+    public void ReadUntilSectionChoice(string picture)
+    {
+        ReadUntil(Popups.IsOpen<SectionSelectPopup>, "the section choice");
+        WaitUntilShown(Popups.Open<SectionSelectPopup>());
+        _game.TakePicture($"{picture}-section-choice.png");
+    }
+
+    /// <summary>Turns toward the spot ahead and holds the pad's centre on it, searching, for the time, then lets go.</summary>
+    public void Search(Key facing, float seconds)
+    {
+        Face(facing);
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Space));
+        _game.App.StepSeconds(seconds);
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Space));
+        _game.App.Step();
+    }
 }

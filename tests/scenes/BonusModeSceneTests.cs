@@ -29,7 +29,13 @@ public sealed class BonusModeSceneTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static BonusModeBtn Boss => BonusModeSceneVM.I!.Btns.Single();
+    private const int YardBattle = 2;
+    private const int YardMap = 70030;
+    private const string YardTitle = "露場の三つの影";
+
+    private static BonusModeBtn Boss => Button(BossTitle);
+
+    private static BonusModeBtn Button(string title) => BonusModeSceneVM.I!.Btns.Single(button => button._title.Text == title);
 
     private static int Balance => CoinService.I.Coin.CurrentValue;
 
@@ -124,6 +130,33 @@ public sealed class BonusModeSceneTests : IDisposable
 
         WaitForBonusMode();
         Assert.Equal((null, false, 0), (SaveDataService.I.CurrentPlayingData, BonusModeService.I.IsPlayBonusBossBattle, Balance));
+    }
+
+    [Fact]
+    public void The_yard_s_shapes_come_again_on_their_own_and_its_gate_ends_the_bonus_battle_without_the_story_s_ending()
+    {
+        BossBattleService.I.SetClear(YardBattle);
+        CoinService.I.AddCoin(Price);
+        Assert.True(BonusModeService.I.UnlockBossBattle(YardBattle));
+        OpenBonusMode();
+        _game.TakePicture("scenes/bonus-yard-listed.png");
+        _game.App.TapOn((Widget)Button(YardTitle)._btn.Node);
+        _game.WaitUntil(() => TileMapGameController.Existing?.Model?.Status is { IsPlaying: true } && StageController.I.Map.CurrentMap?.MapId == YardMap,
+            frames: 900);
+        Assert.Equal([11], TileMapGameController.I.Model!.Enemy.CurrentEnemyIds);
+        Assert.Null(StageController.I.FallDownEnemy.Enemy);
+        _game.TakePicture("scenes/bonus-yard.png");
+
+        new HarukiRoute(_game, new RoadPlayer(_game)).RunToTheGate();
+        _game.WaitUntil(() => _game.ReadMessage().StartsWith("「", StringComparison.Ordinal), frames: 300);
+        Assert.Equal("「露場の三つの影」クリア!!\n初回クリア報酬の50紫貨を受け取りました", _game.ReadMessage());
+        Assert.Equal((Reward, false), (Balance, FlagService.I.CheckFlag(17101, 1, "more")));
+        _game.App.StepSeconds(0.5f);
+        _game.TakePicture("scenes/bonus-yard-clear.png");
+
+        _game.Tap(CommonPopupTemplate.CloseText);
+        WaitForBonusMode();
+        Assert.Equal(1, BonusModeService.I.GetPlayerBonusBoss(YardBattle)!.ClearCount);
     }
 
     // A game that has had its first download starts with the packs brought up to date, and opens every screen of home.

@@ -7,7 +7,7 @@ namespace Tamsel.BonusMode;
 public static class BonusModeBtnTemplate
 {
     public const string Path = GlobalConst.ResourceData.Prefab.BonusModeBtn;
-    public const string LockText = "本編でこの戦いを越えると解放";
+    public const string LockText = "物語でこの戦いを越えると解放";
 
     public static Node Build()
     {
