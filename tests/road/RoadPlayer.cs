@@ -159,7 +159,7 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         ReadUntilPlay();
     }
 
-    /// <summary>From play, the menu's way back to the title, confirmed, and on to home.</summary>
+    /// <summary>From play, the menu's way back to the title, confirmed, and on to home, past its greetings.</summary>
     public void ReturnHome()
     {
         _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
@@ -167,7 +167,7 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
     }
 
     /// <summary>Reads every panel, closing the story graph on the way, until the section choice shows, and takes its picture.</summary>
