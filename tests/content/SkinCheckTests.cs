@@ -62,7 +62,6 @@ public sealed class SkinCheckTests : IDisposable
     [InlineData("packs/Sprites/Enemy/enemy_06", "", "", "master/ingame/enemy_skin.csv:5: prefab_path 'Enemy_06' draws from Sprites/Enemy/enemy_06, which packs/ does not hold")]
     [InlineData("packs/Sprites/Effect/Screen/Enemy/Enemy_10", "", "", "master/ingame/enemy_skin.csv:6: skin_id 10 names Sprites/Effect/Screen/Enemy/Enemy_10, which packs/ does not hold")]
     [InlineData("packs/Sprites/Skin/Enemy/Enemy_02_thumb", "", "", "master/ingame/enemy_skin.csv:3: file_path 'Enemy_02' names Sprites/Skin/Enemy/Enemy_02_thumb, which packs/ does not hold")]
-    [InlineData("packs/Sprites/Skin/Enemy/Enemy_04_thumb", "", "", "master/ingame/enemy_skin.csv:9: file_path 'Enemy_04' names Sprites/Skin/Enemy/Enemy_04_thumb, which packs/ does not hold")]
     [InlineData("", "カンテラ持ちの紫魔,10,4", "カンテラ持ちの紫魔,10,6", "master/ingame/enemy_skin.csv:5: rarity 6 names the star strip EnemyStar6, which the sheet Sprites/UI/ui_bule under buildin/ does not hold")]
     [InlineData("", "灯りの番人,0,0", "灯りの番人,5,1", "master/ingame/enemy_skin.csv:6: file_path 'Enemy_10' names Sprites/Skin/Enemy/Enemy_10_thumb, which packs/ does not hold")]
     public void A_skin_without_its_pictures_is_told(string removed, string from, string to, string expected)
@@ -81,5 +80,19 @@ public sealed class SkinCheckTests : IDisposable
         }
 
         Assert.Equal([expected], Check(new SkinArtRule()));
+    }
+
+    [Fact]
+    public void A_skin_that_a_modes_clear_pays_needs_its_thumbnail()
+    {
+        Assert.Empty(Check(new SkinArtRule()));
+        foreach (var file in Directory.EnumerateFiles(_maps["packs/Sprites/Skin/Enemy"], "Enemy_04_thumb.*"))
+        {
+            File.Delete(file);
+        }
+
+        var line = Array.FindIndex(File.ReadAllLines(_maps[EnemySkins]), static row => row.Split(',') is [_, "4", ..]) + 1;
+        Assert.Equal([$"master/ingame/enemy_skin.csv:{line}: file_path 'Enemy_04' names Sprites/Skin/Enemy/Enemy_04_thumb, which packs/ does not hold"],
+            Check(new SkinArtRule()));
     }
 }
