@@ -78,8 +78,15 @@ public class HeadlessGame(HeadlessApp app) : IDisposable
     public int WaitUntil(Func<bool> condition, int frames = 600, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         App.StepUntil(condition, frames, what);
 
-    /// <summary>From the title, skips the opening, starts, accepts the terms and waits until home takes input.</summary>
+    /// <summary>From the title, skips the opening, starts, accepts the terms, passes home's greetings and waits until home takes input.</summary>
     public void GoHome()
+    {
+        EnterHome();
+        PassTheGreetings();
+    }
+
+    /// <summary>From the title, skips the opening, starts and accepts the terms, until home greets or takes input.</summary>
+    public void EnterHome()
     {
         if (CanTap(NQ.Boot.BootSceneLayout.SkipText))
         {
@@ -95,13 +102,69 @@ public class HeadlessGame(HeadlessApp app) : IDisposable
             Tap(WordService.GetWord("popup_service_terms_yes"));
         }
 
-        WaitUntil(HomeReady, frames: 900);
+        WaitUntil(() => HomeReady() || Greeting() is not null, frames: 900);
+    }
+
+    /// <summary>
+    /// Taps the button of that label that leaves play for home, closes the interstitial card that may come on the way, and
+    /// passes home's greetings.
+    /// </summary>
+    public void LeavePlayForHome(string label)
+    {
+        Tap(label);
+        WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home) || CanTap(CommonPopupTemplate.CloseText), frames: 900);
+        if (Scenes.CurrentName != nameof(SceneName.Home))
+        {
+            Tap(CommonPopupTemplate.CloseText);
+            WaitUntil(() => Scenes.CurrentName == nameof(SceneName.Home), frames: 900);
+        }
+
+        PassTheGreetings();
+    }
+
+    /// <summary>
+    /// Home's entry shows the operators' unread announcements and the gifts not yet received, one after the other: each
+    /// announcement is read and closed and each gift received, until home takes input.
+    /// </summary>
+    /// <exception cref="TimeoutException">Home keeps showing popups.</exception>
+    public void PassTheGreetings()
+    {
+        for (var greeting = 0; !HomeReady(); greeting++)
+        {
+            if (greeting >= 10)
+            {
+                throw new TimeoutException("Home kept showing popups.");
+            }
+
+            WaitUntil(() => HomeReady() || Greeting() is not null, frames: 900);
+            if (Greeting() is { } label && TopPopup() is { } popup)
+            {
+                // A popup takes taps once its show has ended.
+                App.StepSeconds(0.5f);
+                Tap(label);
+                WaitUntil(() => popup.IsDestroyed, frames: 300);
+            }
+        }
     }
 
     public void Dispose() => App.Dispose();
 
     // The words are read only once the boot has loaded them; before that every word is empty.
     private bool TermsOffered() => WordService.GetWord("popup_service_terms_yes") is { Length: > 0 } yes && CanTap(yes);
+
+    private static BasePopup? TopPopup() => NQPopupManager.I._root.GetBelow<BasePopup>().LastOrDefault(static popup => !popup.IsDestroyed);
+
+    // What takes the greeting on top away: a gift's yes, or an announcement's close button.
+    private string? Greeting()
+    {
+        if (HomeSceneVM.I is not { Model: not null } || TopPopup() is null)
+        {
+            return null;
+        }
+
+        var receive = WordService.GetWord("popup_compensate_yes");
+        return CanTap(receive) ? receive : CanTap(CommonPopupTemplate.CloseText) ? CommonPopupTemplate.CloseText : null;
+    }
 
     private static Button? FindButton(string label)
     {

@@ -41,6 +41,21 @@ public partial class HeadlessPlayer(HeadlessGame game)
     /// <summary>The same road from home on.</summary>
     public void StartNewGameFromHome(string level = NormalLevel)
     {
+        NameNewGame(PlayerName, level);
+        game.WaitUntil(() => game.CanTap("ダウンロード"), frames: 900);
+        game.App.StepSeconds(0.5f);
+        game.Tap("ダウンロード");
+        game.App.StepSeconds(4);
+        AtMoment("prologue");
+        ReadUntilPlay();
+    }
+
+    /// <summary>
+    /// From home, a new game of the first chapter on the level of that name under the typed name, which may open one of
+    /// the lighter modes in its place; the name is decided and the game begins.
+    /// </summary>
+    public void NameNewGame(string name, string level = NormalLevel)
+    {
         game.Tap(NQ.Home.HomeSceneLayout.NewGameText);
         game.App.StepSeconds(1);
         AtMoment("chapters");
@@ -56,14 +71,8 @@ public partial class HeadlessPlayer(HeadlessGame game)
             game.Press(Key.Backspace);
         }
 
-        game.Type(PlayerName);
+        game.Type(name);
         game.Tap("決定");
-        game.WaitUntil(() => game.CanTap("ダウンロード"), frames: 900);
-        game.App.StepSeconds(0.5f);
-        game.Tap("ダウンロード");
-        game.App.StepSeconds(4);
-        AtMoment("prologue");
-        ReadUntilPlay();
     }
 
     /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>

@@ -95,4 +95,19 @@ public sealed class AssetCheckTests : IDisposable
         _maps.Write("packs/Sprites/Tool/099.png", "");
         Assert.DoesNotContain(Check(details), error => error.Contains("099", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_downloaded_map_loads_its_tileset_picture_from_the_packs()
+    {
+        IReadOnlyList<string> Pictures() =>
+            [.. ContentCheck.Run(MasterContent.Load(_maps.Folder, ContentTool.MasterSchema.Game), [new MapFilesRule()]).Errors
+                .Where(static error => error.File == MapFixture.Room).Select(static error => error.ToString())];
+
+        Assert.Empty(Pictures());
+        File.Delete(_maps["packs/Sprites/Map/station_tiles.png"]);
+
+        Assert.Equal(
+            ["maps/90001/90001.tmj:1: loads its tileset picture Sprites/Map/station_tiles from packs/, which has no Sprites/Map/station_tiles.png"],
+            Pictures());
+    }
 }

@@ -39,6 +39,8 @@ public sealed class SkinCheckTests : IDisposable
     [Fact]
     public void A_gift_of_a_missing_skin_and_a_lottery_without_weights_are_told()
     {
+        // The broken gift's line follows the shipped gifts, whose texts may run over several lines.
+        var line = File.ReadAllText(_maps["master/outgame/compensate.csv"]).Count(static c => c == '\n') + 1;
         File.AppendAllText(_maps["master/outgame/compensate.csv"], "1,1,おわび,,0,EnemySkin,7,none,none,1.0.0,1.0.0\n2,2,おわび,,0,CharaSkin,3,none,none,1.0.0,1.0.0\n");
         foreach (var (from, to) in new[] { ("紫魔,60,", "紫魔,0,"), ("灰霧の紫魔,40,", "灰霧の紫魔,0,"), ("吹き流しの紫魔,20,", "吹き流しの紫魔,0,"), ("カンテラ持ちの紫魔,10,", "カンテラ持ちの紫魔,0,") })
         {
@@ -48,7 +50,7 @@ public sealed class SkinCheckTests : IDisposable
         Assert.Equal(
         [
             "master/ingame/enemy_skin.csv:1: no gacha_rate is above 0; the lottery would have nothing to draw by",
-            "master/outgame/compensate.csv:2: param 7 has no row in enemy_skin; the gift would give nothing",
+            $"master/outgame/compensate.csv:{line}: param 7 has no row in enemy_skin; the gift would give nothing",
         ], Check(new SkinRule()));
     }
 
@@ -78,5 +80,19 @@ public sealed class SkinCheckTests : IDisposable
         }
 
         Assert.Equal([expected], Check(new SkinArtRule()));
+    }
+
+    [Fact]
+    public void A_skin_that_a_modes_clear_pays_needs_its_thumbnail()
+    {
+        Assert.Empty(Check(new SkinArtRule()));
+        foreach (var file in Directory.EnumerateFiles(_maps["packs/Sprites/Skin/Enemy"], "Enemy_04_thumb.*"))
+        {
+            File.Delete(file);
+        }
+
+        var line = Array.FindIndex(File.ReadAllLines(_maps[EnemySkins]), static row => row.Split(',') is [_, "4", ..]) + 1;
+        Assert.Equal([$"master/ingame/enemy_skin.csv:{line}: file_path 'Enemy_04' names Sprites/Skin/Enemy/Enemy_04_thumb, which packs/ does not hold"],
+            Check(new SkinArtRule()));
     }
 }

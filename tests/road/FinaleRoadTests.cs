@@ -6,6 +6,8 @@ namespace Vorlane.Tests;
 /// <summary>The whole main part from an empty data folder to its endings, played by input alone.</summary>
 public sealed class FinaleRoadTests : IDisposable
 {
+    private const int WelcomeGift = 100;
+
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
     private readonly FinaleRoute _finale;
@@ -51,7 +53,8 @@ public sealed class FinaleRoadTests : IDisposable
 
         _player.TakeTheCrank();
         Assert.Equal(40, _player.OpenTheStrongbox());
-        Assert.Equal(80, CoinService.I.Coin.CurrentValue);
+        // Both treasure boxes' 40, over the welcome gift taken on the first entry home.
+        Assert.Equal(WelcomeGift + 80, CoinService.I.Coin.CurrentValue);
 
         // Saved by the strongbox, home, and continued there: the load list shows the top station for the file.
         var saved = Position;
@@ -71,13 +74,7 @@ public sealed class FinaleRoadTests : IDisposable
         Assert.Equal($"1/{EndingService.I.Endings.Count}", clear._clearEndingNum.Text);
 
         // From home the story graph shows the way down the ropeway open to the ending reached, and the other two shut.
-        _game.Tap("ホームへ");
-        _game.WaitUntil(() => GameHost.HomeReady() || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
-        if (!GameHost.HomeReady())
-        {
-            _game.Tap(CommonPopupTemplate.CloseText);
-            _game.WaitUntil(GameHost.HomeReady, frames: 900);
-        }
+        _game.LeavePlayForHome("ホームへ");
 
         _game.Tap(NQ.Home.HomeSceneLayout.StoryMapText);
         _game.WaitUntil(() => Popups.IsOpen<StoryGraphPopup>() && Popups.IsShown(Popups.Open<StoryGraphPopup>()));

@@ -33,7 +33,7 @@ public sealed class HallRoadTests : IDisposable
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
 
         new YuzuhaRoute(_game, _player).Play();
         Assert.Contains(EndingService.I.PlayerEndings, static ending => ending is { EndingId: 5, IsClear: true });

@@ -65,6 +65,6 @@ public sealed class KanameRoadTests : IDisposable
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
     }
 }

@@ -50,15 +50,22 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         _game.WaitUntil(static () => IsPlaying);
     }
 
-    /// <summary>From play, leaves for home by the menu's way to the title, saying yes to losing what is not saved.</summary>
+    /// <summary>From play, leaves for home by the menu's way to the title, saying yes to losing what is not saved, and passes home's greetings.</summary>
     public void QuitToHome()
+    {
+        LeaveForHome();
+        _game.PassTheGreetings();
+    }
+
+    /// <summary>From play, leaves for home by the menu's way to the title, until home shows, before its greetings.</summary>
+    public void LeaveForHome()
     {
         _game.Tap("メニュー");
         _game.App.StepSeconds(1);
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.WaitUntil(static () => Scenes.CurrentName == nameof(SceneName.Home), frames: 900);
     }
 
     /// <summary>From home, continues the file of that name and waits until its play goes on; answers the load list's entry of it.</summary>
@@ -79,6 +86,41 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
 
     /// <summary>Takes a picture of the moment of a road of the tests' own, as those of the shared roads are taken.</summary>
     public void Snap(string moment) => AtMoment(moment);
+
+    /// <summary>Waits until a panel shows and its page has had time to type out whole, for a picture of it.</summary>
+    public string WaitForPage()
+    {
+        var text = WaitForReading();
+        _game.App.StepSeconds(2.5f);
+        return text;
+    }
+
+    /// <summary>Short presses onto ice: each slides on until something stops it, and the next waits until it has.</summary>
+    public void Slide(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            _game.Press(key);
+            var at = Position;
+            for (var still = 0; still < 30; still++)
+            {
+                _game.App.Step();
+                if (Position != at || Play.Stage.Player.IsMoving)
+                {
+                    (at, still) = (Position, 0);
+                }
+            }
+        }
+    }
+
+    /// <summary>Reads every panel by pressing Space until the play ends in its clear and the game-clear popup has shown.</summary>
+    public GameClearPopup ReadUntilClear()
+    {
+        ReadUntil(static () => Popups.IsOpen<GameClearPopup>(), "the clear");
+        var popup = Popups.Open<GameClearPopup>();
+        WaitUntilShown(popup);
+        return popup;
+    }
 
     protected override void AtMoment(string moment)
     {
@@ -117,7 +159,7 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         ReadUntilPlay();
     }
 
-    /// <summary>From play, the menu's way back to the title, confirmed, and on to home.</summary>
+    /// <summary>From play, the menu's way back to the title, confirmed, and on to home, past its greetings.</summary>
     public void ReturnHome()
     {
         _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
@@ -125,7 +167,7 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
     }
 
     /// <summary>Reads every panel, closing the story graph on the way, until the section choice shows, and takes its picture.</summary>

@@ -42,7 +42,7 @@ public sealed class StoryGraphRoadTests : IDisposable
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
 
         _game.Tap(NQ.Home.HomeSceneLayout.StoryMapText);
         _game.WaitUntil(() => Graph is { } shown && shown.Node.Require<CanvasGroup>().Alpha >= 1);

@@ -19,7 +19,13 @@ public sealed class BonusModeSceneTests : IDisposable
 
     private readonly GameHost _game = GameHost.Start();
 
-    public BonusModeSceneTests() => GoHomeWithPacks();
+    public BonusModeSceneTests()
+    {
+        GoHomeWithPacks();
+
+        // The welcome gift is spent, so that prices and rewards count from nothing.
+        CoinService.I.UseCoin(Balance);
+    }
 
     public void Dispose() => _game.Dispose();
 
@@ -175,7 +181,7 @@ public sealed class BonusModeSceneTests : IDisposable
             _game.Tap(Word(answer));
         }
 
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
     }
 
     private static void Unlocked()

@@ -218,7 +218,8 @@ public sealed class GachaTests : IDisposable
     {
         var before = HomeSceneVM.I;
         GS.I.LoadScene(SceneName.Home, isForce: true);
-        _game.WaitUntil(() => HomeSceneVM.I != before && GameHost.HomeReady());
+        _game.WaitUntil(() => HomeSceneVM.I != before);
+        _game.PassTheGreetings();
     }
 
     private void OpenFromHome()

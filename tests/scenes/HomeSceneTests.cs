@@ -159,6 +159,7 @@ public sealed class HomeSceneTests : IDisposable
     [Fact]
     public void Announcements_show_one_by_one_and_a_gift_is_passed_by_only_through_its_yes()
     {
+        GM.M.OutGame.Announce.Cache.Clear();
         GM.M.OutGame.Announce.Cache.AddRange([
             new NQ.Database.AnnounceDTO { Id = 1, Title = "観測所からのお知らせ", Desc = "霧の夜には、灯りをひとつ残してください。", Type = "Text", StartDate = "none", EndDate = "none" },
             new NQ.Database.AnnounceDTO { Id = 2, Title = "絵のお知らせ", Desc = "a.png", Type = "Image", StartDate = "none", EndDate = "none" },

@@ -11,6 +11,9 @@ public static class ScreenReading
     // The main action's amber, give or take what scaling does to it.
     public static bool IsAmber(uint pixel) => Near(Red(pixel), 0xE3) && Near(Green(pixel), 0xA0) && Near(Blue(pixel), 0x3A);
 
+    // The face of a button that is not the main action, give or take what scaling does to it.
+    public static bool IsButton(uint pixel) => Near(Red(pixel), 0x35) && Near(Green(pixel), 0x49) && Near(Blue(pixel), 0x5A);
+
     // Brighter than the night behind the title, as a button or its frame is.
     public static bool IsLit(uint pixel) => Red(pixel) + Green(pixel) + Blue(pixel) > 3 * 0x30;
 

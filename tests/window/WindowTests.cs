@@ -14,6 +14,12 @@ public sealed class WindowTests : IDisposable
     private static readonly Vector2 NewGameEdge = new(100, 756);
     private static readonly Vector2 CloseChapters = new(320, 174);
 
+    // Home greets a new player: the close button of the station's letter, as wide as its panel, then the yes that takes
+    // the welcome gift.
+    private static readonly Vector2 CloseLetter = new(150, 448);
+    private static readonly Vector2 CloseLetterEnd = new(500, 448);
+    private static readonly Vector2 TakeGift = new(150, 496);
+
     // The road into play: the first chapter's start, the normal level, its confirmation, the name's field and its
     // decision, the download question, and the menu button that shows once play goes on. Each point is on its button
     // beside the label, whose letters are not the button's colour.
@@ -61,13 +67,19 @@ public sealed class WindowTests : IDisposable
         var start = game.ToScreen(Start);
         WaitForScreen(screen => IsAmber(screen[start.X, start.Y]), "the title's start button", "window.png");
 
-        // The opening is skipped, start boots the game and asks for the terms; their yes leads home.
+        // The opening is skipped, start boots the game and asks for the terms; their yes leads home, which greets with the
+        // station's letter, closed, and the welcome gift, taken.
         var skip = game.ToScreen(Skip);
         game.ClickAt(Skip);
         WaitForScreen(screen => !IsLit(screen[skip.X, skip.Y]), "the skip button gone", "skipped.png");
         ClickUntilTaken(game, Start);
         ClickWhenShown(game, AcceptTerms, "the terms", "terms.png");
         var home = game.ToScreen(NewGameEdge);
+        var (letter, letterEnd) = (game.ToScreen(CloseLetter), game.ToScreen(CloseLetterEnd));
+        WaitForSteady(game, CloseLetter, "the station's letter", screen => IsButton(screen[letter.X, letter.Y]) && IsButton(screen[letterEnd.X, letterEnd.Y]));
+        _display.Screenshot("letter.png");
+        game.ClickAt(CloseLetter);
+        ClickWhenShown(game, TakeGift, "the welcome gift", "gift.png");
         WaitForScreen(screen => IsAmber(screen[home.X, home.Y]), "home's new-game button", "home.png");
 
         // New game opens the chapter list over home, and its close button brings home back.
@@ -219,15 +231,17 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    // A popup grows into place, and takes no click until it has.
-    private Image WaitForSteady(GameProcess game, Vector2 point, string what)
+    // A popup grows into place, and takes no click until it has. By default the button at the point is shown when the
+    // point shows the main action's amber.
+    private Image WaitForSteady(GameProcess game, Vector2 point, string what, Func<Image, bool>? shown = null)
     {
         var at = game.ToScreen(point);
         var around = game.ToScreen(point - AroundButton, point + AroundButton);
+        shown ??= screen => IsAmber(screen[at.X, at.Y]);
         Image? last = null;
         return WaitForScreen(screen =>
         {
-            var steady = last is not null && IsAmber(screen[at.X, at.Y]) && Changed(last, screen, around) is null;
+            var steady = last is not null && shown(screen) && Changed(last, screen, around) is null;
             last = screen;
             return steady;
         }, what, "waiting.png");

@@ -2,7 +2,7 @@ namespace Vorlane.AssetTools;
 
 /// <summary>
 /// Draws and synthesises the game's assets into the content folder. Run from the repository's root:
-/// <c>dotnet run --project tools/AssetTools -- [palette|tiles|props|frame|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|quarters|hall|pump|all]</c>.
+/// <c>dotnet run --project tools/AssetTools -- [palette|tiles|props|frame|chara|portraits|tools|puzzles|monster|skins|title|map|effects|mask|sound|se|movie|quarters|hall|pump|modes|all]</c>.
 /// </summary>
 internal static class Program
 {
@@ -33,6 +33,7 @@ internal static class Program
             if (all || job == "effects") { Hideouts.Make(); Deaths.Make(); }
             if (all || job == "movie") { Prologue.Make(); }
             if (all || job == "pump") { PumpArt.Make(); }
+            if (all || job == "modes") { ModeArt.Make(); }
             if (all || job == "sound" || job == "se") { Effects.Make(); MonsterSounds.Make(); StationEffects.Make(); }
             if (all || job == "sound") { MonsterSounds.GameOver(); Music.Make(); }
             if (all || job == "quarters") { QuartersArt.Make(); }

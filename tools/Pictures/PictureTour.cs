@@ -75,14 +75,7 @@ public sealed partial class PictureTour : HeadlessPlayer
             return;
         }
 
-        // An interstitial card may come on the way home.
-        _game.Tap(GameOverPopupTemplate.HomeText);
-        _game.WaitUntil(() => HeadlessGame.HomeReady() || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
-        if (!HeadlessGame.HomeReady())
-        {
-            _game.Tap(CommonPopupTemplate.CloseText);
-            _game.WaitUntil(HeadlessGame.HomeReady, frames: 900);
-        }
+        _game.LeavePlayForHome(GameOverPopupTemplate.HomeText);
 
         _game.Tap(HomeSceneLayout.ShopText);
         _game.WaitUntil(() => Popups.IsOpen<ShopPopup>() && Popups.IsShown(Popups.Open<ShopPopup>()));

@@ -27,10 +27,11 @@ public sealed class SkinGameTests : IDisposable
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(1);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.WaitUntil(GameHost.HomeReady, frames: 900);
+        _game.PassTheGreetings();
         SkinRows.Add(keep: true);
 
-        // A deposit of the service that gifts and rewards pay through.
+        // A deposit of the service that gifts and rewards pay through, in place of the welcome gift.
+        CoinService.I.UseCoin(Balance);
         CoinService.I.AddCoin(300);
         Assert.False(HomeSceneVM.I!._shopBadge.Enabled);
 

@@ -1,8 +1,8 @@
 namespace Vorlane.AssetTools;
 
 /// <summary>
-/// The picture that the hint's offer shows: the sheet Sprites/hint/hint with its one sprite Hint01, downloaded with the
-/// rooms whose hints it offers. A hand lamp lit over an open notebook, a pencil across its page.
+/// The picture that the hint's offer shows: the sheet Sprites/hint/hint with its one sprite Hint01, built in, since the
+/// ポメル mode offers its hints before the first download. A hand lamp lit over an open notebook, a pencil across its page.
 /// </summary>
 internal static class HintPicture
 {
@@ -11,7 +11,7 @@ internal static class HintPicture
         var sheet = new Sheet(48, 48, 1, [0.5f, 0.5f]);
         sheet.Add("Hint01", 0, 0, 48, 48);
         Draw(sheet.Canvas);
-        sheet.Save(Output.Packs("Sprites/hint/hint"));
+        sheet.Save(Output.BuildIn("Sprites/hint/hint"));
     }
 
     private static void Draw(Canvas c)

@@ -14,7 +14,7 @@ internal static class MonsterPicture
     private const int CarriedX = 104;
     private const int CarriedY = 124;
 
-    /// <summary>Every skin's picture: the default look's is read from the application itself, the others' from the packs.</summary>
+    /// <summary>Every skin's picture, in the store that <see cref="MonsterSkins.PictureIsBuiltIn"/> names.</summary>
     public static void Make()
     {
         foreach (var (skinId, _, look) in MonsterSkins.Owned)
@@ -31,14 +31,15 @@ internal static class MonsterPicture
     private static void Save(int skinId, MonsterLook look)
     {
         var path = $"Sprites/Effect/Screen/Enemy/{MonsterSkins.File(skinId)}";
-        Sheet.SaveSingle(skinId == 1 ? Output.BuildIn(path) : Output.Packs(path), Scenery.Enlarge(Paint(look)), 1, linear: false);
+        Sheet.SaveSingle(MonsterSkins.PictureIsBuiltIn(skinId) ? Output.BuildIn(path) : Output.Packs(path), Scenery.Enlarge(Paint(look)), 1, linear: false);
     }
 
     public static Canvas Paint(MonsterLook look)
     {
         var c = new Canvas(Width, Height);
         var carried = look.Shape == MonsterShape.Lantern;
-        var (lampX, lampY) = carried ? (CarriedX, CarriedY) : (60, 40);
+        var bucket = look.Shape == MonsterShape.Bucket;
+        var (lampX, lampY) = carried ? (CarriedX, CarriedY) : bucket ? PictureHeadgear.BucketLight : (60, 40);
         Halo(c, lampX, lampY, look.Worn ? 44 : carried ? 44 : 58, look.Worn ? 0.7 : 1.2, look, edgeFade: carried ? 18 : 0);
         Wisps(c, look, 7);
         var figure = new Canvas(Width, Height);
@@ -50,6 +51,16 @@ internal static class MonsterPicture
 
         Arms(figure, look);
         Hood(figure, look);
+        if (look.Shape == MonsterShape.KnitCap)
+        {
+            PictureHeadgear.Scarf(figure);
+            PictureHeadgear.KnitCap(figure);
+        }
+        else if (bucket)
+        {
+            PictureHeadgear.Bucket(figure);
+        }
+
         if (look.Worn)
         {
             Tear(figure);
@@ -70,7 +81,15 @@ internal static class MonsterPicture
             c.Line(108, 104, CarriedX + 1, CarriedY - 13, Pal.Slate1);
         }
 
-        Lamp(c, look, lampX, lampY);
+        if (bucket)
+        {
+            PictureHeadgear.LightUnderRim(c, look);
+        }
+        else
+        {
+            Lamp(c, look, lampX, lampY);
+        }
+
         Wisps(c, look, 8);
         return c;
     }

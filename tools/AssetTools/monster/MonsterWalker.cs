@@ -12,13 +12,13 @@ internal static class MonsterWalker
 
     public static void Make()
     {
-        foreach (var (_, sheet, look) in MonsterSkins.Owned)
+        foreach (var (skinId, sheet, look) in MonsterSkins.Owned)
         {
-            Save(sheet, look);
+            Save(sheet, look, MonsterSkins.SheetIsBuiltIn(skinId));
         }
     }
 
-    private static void Save(string name, MonsterLook look)
+    private static void Save(string name, MonsterLook look, bool builtIn)
     {
         var sheet = new Sheet(Width * 12, Height, 16, [0.5f, 0]);
         Facing[] facings = [Facing.Down, Facing.Right, Facing.Left, Facing.Up];
@@ -32,7 +32,8 @@ internal static class MonsterWalker
             }
         }
 
-        sheet.Save(Output.Packs($"Sprites/Enemy/{name}"));
+        var path = $"Sprites/Enemy/{name}";
+        sheet.Save(builtIn ? Output.BuildIn(path) : Output.Packs(path));
     }
 
     /// <summary>One frame; phase 0 and 1 drift, 2 stands.</summary>
@@ -46,8 +47,9 @@ internal static class MonsterWalker
             return;
         }
 
-        // Drifting, it rides a pixel higher and its vapour swings one way, then the other.
-        var lift = phase == 2 ? 0 : -1;
+        // Drifting, it rides a pixel higher and its vapour swings one way, then the other. What is worn on the hood needs
+        // room above it, so such a figure stands lower in its frame.
+        var lift = (phase == 2 ? 0 : -1) + (look.HasHeadgear ? Headgear.Drop : 0);
         var sway = phase == 0 ? -1 : phase == 1 ? 1 : 0;
         c.Oval(3, 29, 10, 3, Pal.A(Pal.Ink, 70));
         c.Oval(4, 29, 8, 2, Pal.A(look.Vapour, 50));
@@ -135,6 +137,16 @@ internal static class MonsterWalker
             c.Oval(6, 3 + y, 5, 6, Pal.Ink);
         }
 
+        if (look.Shape == MonsterShape.KnitCap)
+        {
+            Headgear.ScarfFront(c, y, back);
+            Headgear.KnitCapFront(c, y);
+        }
+        else if (look.Shape == MonsterShape.Bucket)
+        {
+            return Headgear.BucketFront(c, look, y, back);
+        }
+
         if (look.Shape == MonsterShape.Lantern)
         {
             // Carried in the hand on the viewer's right, which is the viewer's left from behind.
@@ -152,7 +164,7 @@ internal static class MonsterWalker
     }
 
     /// <summary>The figure turned to the right; answers where its lamp shines from.</summary>
-    private static (int X, int Y) Side(Canvas c, MonsterLook look, int lift, int sway, int phase)
+    private static (int X, int Y)? Side(Canvas c, MonsterLook look, int lift, int sway, int phase)
     {
         var y = lift;
         // Drifting, the hem streams back; standing, it hangs.
@@ -186,6 +198,16 @@ internal static class MonsterWalker
         c.Fill(5, 5 + y, 2, 5, look.Cape);
         c.HLine(6, 1 + y, 4, look.CapeLight);
         c.Oval(10, 3 + y, 4, 6, Pal.Ink);
+        if (look.Shape == MonsterShape.KnitCap)
+        {
+            Headgear.ScarfSide(c, y, phase);
+            Headgear.KnitCapSide(c, y);
+        }
+        else if (look.Shape == MonsterShape.Bucket)
+        {
+            return Headgear.BucketSide(c, look, y);
+        }
+
         if (look.Shape == MonsterShape.Lantern)
         {
             // Drifting forward, the lamp swings back on its chain.

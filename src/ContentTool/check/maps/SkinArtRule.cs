@@ -7,8 +7,8 @@ namespace Vorlane.ContentTool;
 /// <summary>
 /// Every skin has its pictures: its template and the sheet the template draws from, the monster's picture that the hiding
 /// places and the game over show, and for a skin the player can own (every character skin, and a monster skin that is
-/// the default, drawn in the lottery, sold or given) the thumbnail and the star strip of its rarity that the shop, the
-/// lists and the lottery show.
+/// the default, drawn in the lottery, sold, given or paid by a mode's clear) the thumbnail and the star strip of its
+/// rarity that the shop, the lists and the lottery show.
 /// </summary>
 public sealed class SkinArtRule : IContentRule
 {
@@ -46,9 +46,12 @@ public sealed class SkinArtRule : IContentRule
     private static HashSet<int> OwnedMonsterSkins(ContentIndex index)
     {
         var owned = new HashSet<int>();
-        if (index.Parameter("enemy_default_skin_id") is { } skin)
+        foreach (var keyword in (ReadOnlySpan<string>)["enemy_default_skin_id", "pomeru_mode_clear_reward_enemy_skin_id", "gabbo_mode_clear_reward_enemy_skin_id"])
         {
-            owned.Add(skin.Value);
+            if (index.Parameter(keyword) is { } skin)
+            {
+                owned.Add(skin.Value);
+            }
         }
 
         foreach (var (table, kind, kindColumn, idColumn) in new[] { ("shop", "Enemy", "item_type", "item_id"), ("compensate", "EnemySkin", "type", "param") })

@@ -44,6 +44,12 @@ public static class GlobalConst
             "Sprites/CharaThumb/thumb_chara_4", "Sprites/CharaThumb/thumb_chara_5", "Sprites/CharaThumb/thumb_chara_10",
             "Sprites/CharaThumb/thumb_chara_14",
             "Sprites/Effect/Screen/Enemy/Enemy_01",
+            // The ポメル mode is played before the first download: its monster wears the knitted cap, whose picture its
+            // clear pays.
+            "Sprites/Effect/Screen/Enemy/Enemy_03", "Prefabs/Enemy/Enemy_KnitCap", "Sprites/Enemy/enemy_03", "Sprites/Tool/050",
+            "Sounds/SE/se_sneeze", "Sounds/SE/se_soot", "Sounds/SE/se_fire",
+            // A hint is offered with its picture in the ポメル mode too.
+            "Sprites/hint/hint",
             "Sprites/UI/section_map", "Sprites/UI/ui_bule",
             "Sprites/Tool/016", "Sprites/Tool/022", "Sprites/Tool/023", "Sprites/Tool/027", "Sprites/Tool/041", "Sprites/Tool/042",
             "Sprites/Tool/043", "Sprites/Tool/044", "Sprites/Tool/045",
