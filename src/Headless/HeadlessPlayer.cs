@@ -75,21 +75,6 @@ public partial class HeadlessPlayer(HeadlessGame game)
         game.Tap("決定");
     }
 
-    /// <summary>Takes the player to a room of the station at once, arriving at one of its exits, as walking in would.</summary>
-    public void Enter(int mapId, int exitId, params (int Flag, int Phase)[] flags)
-    {
-        foreach (var (flag, phase) in flags)
-        {
-            FlagService.I.NextPhase(flag, phase);
-        }
-
-        // The room's entry event may read to the player before the change has ended.
-        var change = game.App.Start(Play.ChangeMap(mapId, exitId, 0, 0));
-        ReadUntil(() => !change.IsRunning, "the arrival");
-        ReadUntilPlay();
-        ExpectMap(mapId);
-    }
-
     /// <summary>
     /// Touches the treasure box ahead, says yes to its rewarded card, sits the card out and reads on until play goes on;
     /// answers the 紫貨 it paid.

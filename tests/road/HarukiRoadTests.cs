@@ -6,6 +6,8 @@ namespace Vorlane.Tests;
 /// <summary>晴樹's part played by input from home: its rooms, the yard's battle, its clear, and a death in the yard.</summary>
 public sealed class HarukiRoadTests : IDisposable
 {
+    private const string YardTitle = "露場の三つの影";
+
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
     private readonly HarukiRoute _route;
@@ -26,7 +28,7 @@ public sealed class HarukiRoadTests : IDisposable
         Scenes.FindAll<GameOverPopup>().Any(static popup => !popup.IsDestroyed && !popup._blockPanel.ActiveSelf);
 
     [Fact]
-    public void Haruki_takes_the_battery_opens_the_lodge_by_the_yard_s_plan_outruns_the_three_shapes_and_his_part_is_cleared()
+    public void Haruki_takes_the_battery_opens_the_lodge_by_the_yard_s_plan_outruns_the_three_shapes_and_the_yard_s_bonus_battle_is_bought_with_the_welcome_gift()
     {
         _route.PlayToTheYard();
         _route.RunTheYard();
@@ -35,6 +37,19 @@ public sealed class HarukiRoadTests : IDisposable
         Assert.True(popup.Node.IsActive);
         Assert.True(ChapterService.I.IsClear(701));
         Assert.Contains(EndingService.I.PlayerEndings, static ending => ending.EndingId == 7 && ending.IsClear);
+
+        // Survived in the story, the yard is offered in the bonus mode for the welcome gift's 100 紫貨, and run again.
+        _game.LeavePlayForHome(GameClearPopupTemplate.HomeText);
+        var bonus = new BonusRoute(_game);
+        bonus.Open();
+        Assert.Equal(100, CoinService.I.Coin.CurrentValue);
+        bonus.Unlock(YardTitle);
+        Assert.Equal(0, CoinService.I.Coin.CurrentValue);
+        bonus.Start(YardTitle, HarukiRoute.Yard);
+        Assert.Equal([11], Play.Model!.Enemy.CurrentEnemyIds);
+        _route.RunToTheGate();
+        Assert.Equal($"「{YardTitle}」クリア!!\n初回クリア報酬の50紫貨を受け取りました", bonus.Clear("road/pump/haruki/bonus-clear.png"));
+        Assert.Equal((50, 1), (CoinService.I.Coin.CurrentValue, BonusModeService.I.GetPlayerBonusBoss(HarukiRoute.YardBattle)!.ClearCount));
     }
 
     [Fact]

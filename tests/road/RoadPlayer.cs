@@ -30,6 +30,8 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
     /// </summary>
     public void SaveInto(string file)
     {
+        // What closed last may still be fading out over the footer.
+        _game.WaitUntil(() => _game.CanTap("メニュー"), frames: 120);
         _game.Tap("メニュー");
         _game.App.StepSeconds(1);
         _game.Tap("セーブ");
@@ -78,9 +80,17 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         _game.Tap(file);
         _game.App.StepSeconds(1);
         _game.Tap(WordService.GetWord("popup_ingame_confirm_load_yes"));
-        _game.App.StepSeconds(2);
-        _game.Tap("閉じる");
-        _game.WaitUntil(static () => TileMapGameController.Existing?.Model?.Status is { IsPlaying: true, Holds: 0 }, frames: 900);
+
+        // An interstitial card may come on the way into play, and is closed.
+        static bool Playing() => TileMapGameController.Existing?.Model?.Status is { IsPlaying: true, Holds: 0 };
+        _game.WaitUntil(() => Playing() || _game.CanTap(CommonPopupTemplate.CloseText), frames: 900);
+        if (!Playing())
+        {
+            _game.App.StepSeconds(0.5f);
+            _game.Tap(CommonPopupTemplate.CloseText);
+            _game.WaitUntil(Playing, frames: 900);
+        }
+
         return item;
     }
 

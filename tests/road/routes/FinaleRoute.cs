@@ -26,8 +26,20 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
     /// </summary>
     public void RunDownTheShaft()
     {
+        RunDown(static () => Play.PlayData.MapId != HeadlessPlayer.Shaft);
+        player.ReadUntilPlay();
+        Assert.Equal((ValleyStation, true), (Play.PlayData.MapId, UIController.I.Clock.Node.IsActive));
+        Assert.True(SectionService.I.IsClear(5));
+        player.Snap("valley-station");
+    }
+
+    /// <summary>The shaft's battle fought again from the bonus mode, run down in the same way until its clear is told.</summary>
+    public void RunDownTheBonusShaft() => RunDown(() => game.ReadMessage().StartsWith('「'));
+
+    private void RunDown(Func<bool> down)
+    {
         var watcher = new BossWatcher();
-        for (var step = 0; Play.PlayData.MapId == HeadlessPlayer.Shaft; step++)
+        for (var step = 0; !down(); step++)
         {
             Assert.True(step < 2000, "the shaft had no bottom");
             Assert.NotEqual(State.GameOver, Play.Model!.Status.State.CurrentValue);
@@ -40,7 +52,7 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
             {
                 if (Reading().Length > 0)
                 {
-                    player.ReadUntil(() => IsPlaying || Play.PlayData.MapId != HeadlessPlayer.Shaft, "the run on down the shaft");
+                    player.ReadUntil(() => IsPlaying || down(), "the run on down the shaft");
                 }
                 else
                 {
@@ -66,11 +78,6 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
                 game.App.Step();
             }
         }
-
-        player.ReadUntilPlay();
-        Assert.Equal((ValleyStation, true), (Play.PlayData.MapId, UIController.I.Clock.Node.IsActive));
-        Assert.True(SectionService.I.IsClear(5));
-        player.Snap("valley-station");
     }
 
     /// <summary>Along the concourse into the operator's booth, whose lever lights the gondola, and through the gates into it.</summary>

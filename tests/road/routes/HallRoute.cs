@@ -16,15 +16,40 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
 
     private const int HallRows = 17;
 
+    /// <summary>With the section choice open, plays the section until the choice opens again after 柚葉's rescue.</summary>
     public void Play()
+    {
+        Choose();
+        Run();
+    }
+
+    /// <summary>On the open section choice, chooses the instrument hall and plays on until its start has been read.</summary>
+    public void Choose()
     {
         player.ChooseSection(Section);
         Assert.Equal(10060, RoadPlayer.Play.PlayData.MapId);
         game.TakePicture($"{Pictures}/hall-start.png");
+    }
 
+    /// <summary>From the hall's start to the section choice that 柚葉's rescue opens, which is left open.</summary>
+    public void Run()
+    {
+        ReachTheArchive();
+        FromTheArchive();
+    }
+
+    /// <summary>From the hall's start past its searcher to the store door, the switches and the chief's note, and into the archive.</summary>
+    public void ReachTheArchive()
+    {
         ToTheStoreDoor();
         LightTheShelvesAndReadTheNote();
-        IntoTheArchive();
+        EnterTheArchive();
+    }
+
+    /// <summary>From the archive's door to the section choice that 柚葉's rescue opens, which is left open.</summary>
+    public void FromTheArchive()
+    {
+        ReadTheArchive();
         UpOntoTheRoofAndDownIntoTheLocker();
         OpenTheRecordersDrawer();
         OpenTheStore();
@@ -75,7 +100,7 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
     }
 
     // Up the gap west of the island and through the door in the top wall, while the lamp is off the top row's west end.
-    private void IntoTheArchive()
+    private void EnterTheArchive()
     {
         player.Walk(Key.Up, 2);
         player.WatchUntil((at, _) => CellOf(at, HallRows) is var (column, row) && row > 5 && column > 3);
@@ -85,7 +110,11 @@ public sealed class HallRoute(GameHost game, RoadPlayer player)
         player.ReadUntilPlay();
         Assert.Equal(10061, RoadPlayer.Play.PlayData.MapId);
         game.TakePicture($"{Pictures}/archive.png");
+    }
 
+    // The lamp lit, the logbook, the hint toward the roof, and the strongbox in the far corner.
+    private void ReadTheArchive()
+    {
         player.Touch(Key.Left);
         player.ReadUntilPlay();
         game.TakePicture($"{Pictures}/archive-lamp.png");

@@ -23,6 +23,12 @@ public sealed class PumpRoute(GameHost game, RoadPlayer player)
     public void Play()
     {
         Enter();
+        Run();
+    }
+
+    /// <summary>From the pump room's door to the section choice that 晴樹's rescue opens, which is left open.</summary>
+    public void Run()
+    {
         FindTheFuses();
         PowerThePump();
         HideFromTheMonster();

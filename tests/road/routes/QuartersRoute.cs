@@ -26,6 +26,13 @@ public sealed class QuartersRoute(GameHost game, RoadPlayer player)
     /// <summary>From the section's start to the section choice that the rescue opens, which is left open.</summary>
     public void Run()
     {
+        ReachTheWashroom();
+        FindKaname();
+    }
+
+    /// <summary>From the section's start past the searcher's lamp into the washroom, where no monster is yet.</summary>
+    public void ReachTheWashroom()
+    {
         game.TakePicture($"{Pictures}/corridor.png");
 
         // Up the west wall, out of the lamp's reach, to the dormitory's door: blocked from inside.
@@ -45,7 +52,11 @@ public sealed class QuartersRoute(GameHost game, RoadPlayer player)
         player.ReadUntilPlay();
         Assert.Equal(10052, Play.PlayData.MapId);
         game.TakePicture($"{Pictures}/washroom.png");
+    }
 
+    /// <summary>From the washroom's door to the section choice that かなめ's rescue opens, which is left open.</summary>
+    public void FindKaname()
+    {
         // Round the sheets to the back door, where かなめ answers.
         player.Walk(Key.Left, 1);
         player.Walk(Key.Up, 6);

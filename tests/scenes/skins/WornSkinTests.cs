@@ -5,7 +5,7 @@ using static Vorlane.Tests.RoadPlayer;
 namespace Vorlane.Tests;
 
 /// <summary>The skins a player has chosen at home, worn in the shipped game: by the player, by the monster and by its pictures.</summary>
-public sealed class SkinRoadTests : IDisposable
+public sealed class WornSkinTests : IDisposable
 {
     private const int Raincoat = 2;
     private const int LanternBearer = 6;
@@ -13,7 +13,7 @@ public sealed class SkinRoadTests : IDisposable
     private readonly GameHost _game = GameHost.Start();
     private readonly RoadPlayer _player;
 
-    public SkinRoadTests() => _player = new RoadPlayer(_game) { Pictures = "road/skins" };
+    public WornSkinTests() => _player = new RoadPlayer(_game) { Pictures = "road/skins" };
 
     public void Dispose() => _game.Dispose();
 
