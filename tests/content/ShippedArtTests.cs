@@ -171,11 +171,19 @@ public sealed class ShippedArtTests
     }
 
     [Fact]
-    public void The_lamplight_cell_is_about_two_fifths_opaque_throughout()
+    public void The_lamplight_cell_is_see_through_brightest_down_the_beam_s_middle_and_fades_out_at_its_sides()
     {
         var image = Png.Decode(File.ReadAllBytes(BuildIn("Sprites/Enemy/sight.png")));
-        var alphas = Pixels(image, Assert.Single(Sheet("Sprites/Enemy/sight"))).Select(p => (int)(p & 0xFF)).ToArray();
-        Assert.All(alphas, a => Assert.InRange(a, 70, 140));
+        var alphas = Pixels(image, Assert.Single(Sheet("Sprites/Enemy/sight"))).Select(static p => (int)(p & 0xFF)).ToArray();
+        int Column(int x) => Enumerable.Range(0, 16).Sum(y => alphas[y * 16 + x]);
+
+        Assert.All(alphas, static a => Assert.InRange(a, 0, 140));
+        Assert.True(Column(7) > 2 * Column(1) && Column(8) > 2 * Column(14), "the light does not fade toward the sides");
+        Assert.True(Column(7) >= 16 * 70 * 3 / 4, "the middle of the beam is too faint");
+
+        // Along the beam it has no edge: its first and last rows are as bright as its middle ones.
+        int Row(int y) => Enumerable.Range(0, 16).Sum(x => alphas[y * 16 + x]);
+        Assert.InRange(Row(0) + Row(15), Row(7) + Row(8) - 400, Row(7) + Row(8) + 400);
     }
 
     [Theory]

@@ -24,8 +24,8 @@ internal static class Sight
     }
 
     /// <summary>
-    /// A square of lamplight, about two fifths opaque: violet and amber woven in a fine dither with no edge of its own,
-    /// so that a row of them, whichever way it runs, reads as one beam.
+    /// A square of lamplight: violet and amber woven in a fine dither, brightest down the beam's middle and fading to
+    /// nothing at its two sides, and with no edge along the beam, so that a row of them reads as one soft shaft of light.
     /// </summary>
     public static void Cell(Canvas c)
     {
@@ -33,9 +33,16 @@ internal static class Sight
         {
             for (var x = 0; x < 16; x++)
             {
+                // Across the beam, a smooth hump from edge to edge; the dither thins the light toward the sides.
+                var across = Math.Sin(Math.PI * (x + 0.5) / 16);
                 var threshold = Scenery.Bayer(x, y);
-                var colour = threshold < 0.5 ? Pal.Amber3 : threshold < 0.8 ? Pal.Violet3 : Pal.Violet2;
-                c.Put(x, y, Pal.A(colour, threshold < 0.5 ? 100 : 110));
+                if (threshold > 0.25 + 0.75 * across)
+                {
+                    continue;
+                }
+
+                var colour = threshold < 0.35 * across ? Pal.Amber3 : threshold < 0.7 ? Pal.Violet3 : Pal.Violet2;
+                c.Put(x, y, Pal.A(colour, (int)(40 + 80 * across)));
             }
         }
     }

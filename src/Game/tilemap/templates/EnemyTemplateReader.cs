@@ -91,6 +91,9 @@ public static class EnemyTemplateReader
             {
                 Sprite = sight.Sprite,
 
+                // The lamp's light thins out with distance, to half at the far end.
+                Color = Color.White.Faded(1 - 0.5f * i / Math.Max(1, sight.Length - 1)),
+
                 // The player must see where the lamp looks, in the dark beyond the pool of light round them as well.
                 SortingLayer = SortLayers.Lamp,
             }));
