@@ -41,6 +41,11 @@ internal static class FrameProps
             ("strongbox_1", 16, 16, c => Machinery.Strongbox(c, glint: 1, open: false)),
             ("strongbox_2", 16, 16, c => Machinery.Strongbox(c, glint: 2, open: false)),
             ("strongbox_open", 16, 16, c => Machinery.Strongbox(c, glint: 0, open: true)),
+
+            // The three rescued, standing with れんじ on the valley's plaza in the true ending; 晴樹 at the phone box.
+            ("kaname", 16, 24, c => Walker.Frame(c, Cast.People[1], Facing.Right, 2)),
+            ("yuzuha", 16, 24, c => Walker.Frame(c, Cast.People[2], Facing.Left, 2)),
+            ("haruki", 16, 24, c => Walker.Frame(c, Cast.People[3], Facing.Right, 2)),
         ];
 
         // Shelf packing: rows as tall as their tallest prop, 144 pixels across.
