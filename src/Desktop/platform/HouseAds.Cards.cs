@@ -16,12 +16,12 @@ internal sealed partial class HouseAds
         Theme.Title(out _, "霧の観測所より"),
         new Widget("Lantern") { Size = new Vector2(ThemeSizes.ButtonHeight * 2) }
             .With(new Picture { Sprite = HouseArt.Icon(), PreserveAspect = true }),
-        Theme.Body(out _, "記録の続きは、次の霧の夜に。灯りをひとつ残しておいてください。"));
+        Theme.Message(out _, "記録の続きは、次の霧の夜に。\n灯りをひとつ残しておいてください。"));
 
     private static Widget InterstitialCard(out Button close) => Theme.Dialog(
         Theme.Note(out _, Marker),
         Theme.Title(out _, "霧の夜の心得"),
-        Theme.Body(out _, "灯りをひとつ残し、扉のそばを離れないこと。――観測所日誌より"),
+        Theme.Message(out _, "灯りをひとつ残し、扉のそばを離れないこと。\n――観測所日誌より"),
         Theme.Row(Theme.SecondaryButton(out close, "閉じる")));
 
     private static Widget RewardedCard(out Button close, out Label countdown) => Theme.Dialog(
