@@ -18,6 +18,7 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
 
     private const int RescueFlag = 9;
     private const int AllThree = 7;
+    private const int Keeper = 5;
 
     /// <summary>
     /// Down the shaft ahead of the falling boss, as a player who watches its arms: a step aside out of the column an arm is
@@ -129,6 +130,12 @@ public sealed class FinaleRoute(GameHost game, RoadPlayer player)
                 player.Walk(Key.Right, 5);
                 player.Walk(Key.Up, 2);
                 player.Touch(Key.Up);
+
+                // The lamp takes the player: he stands in the puddle's reflection as the station's old keeper.
+                player.ReadUntilReading("古い観測所の制服");
+                game.App.StepSeconds(2);
+                player.Snap("keeper");
+                Assert.Equal(Keeper, Play.Model!.Player.CharaId);
                 break;
             default:
                 throw new Xunit.Sdk.XunitException($"The play is on {Play.PlayData.MapId}, which is no ending.");
