@@ -144,6 +144,15 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
         player.Touch(Key.Up);
         player.ReadUntilPlay();
         game.TakePicture($"{pictures}/damper-open.png");
+
+        // Touched again, the damper shuts, and once more it opens.
+        player.Touch(Key.Up);
+        Assert.Contains("また閉じた", player.WaitForReading());
+        player.ReadUntilPlay();
+        Assert.True(FlagService.I.CheckFlag(Damper, 0, "equal"));
+        player.Touch(Key.Up);
+        player.ReadUntilPlay();
+        Assert.True(FlagService.I.CheckFlag(Damper, 1, "equal"));
         player.Walk(Key.Down, 1);
         player.Walk(Key.Left, 2);
         player.Face(Key.Up);
@@ -159,4 +168,5 @@ public sealed class PomeruRoute(GameHost game, RoadPlayer player)
 
     private const int Firewood = 50;
     private const int Matches = 51;
+    private const int Damper = 18005;
 }
