@@ -55,7 +55,16 @@ public sealed partial class PictureTour
         ClimbToTheTopStation();
         TakeTheCrank();
         OpenTheShaft();
-        _game.WaitUntil(() => _game.CanTap(GameOverPopupTemplate.HomeText), frames: 1800);
+        _game.WaitUntil(() => _game.CanTap(GameOverPopupTemplate.HomeText) || _game.CanTap(CommonPopupTemplate.CloseText), frames: 1800);
+
+        // A house card may come over the game over first, and is closed.
+        if (!_game.CanTap(GameOverPopupTemplate.HomeText))
+        {
+            _game.App.StepSeconds(0.5f);
+            _game.Tap(CommonPopupTemplate.CloseText);
+            _game.WaitUntil(() => _game.CanTap(GameOverPopupTemplate.HomeText), frames: 300);
+        }
+
         _game.App.StepSeconds(1);
         return "game-over";
     }
