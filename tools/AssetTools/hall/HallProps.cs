@@ -46,30 +46,7 @@ internal static class HallProps
             ("hose_reel", 16, 16, TowerProps.HoseReel),
         ];
 
-        // Shelf packing, as the station's sheet is packed: rows as tall as their tallest prop, 128 pixels across.
-        const int width = 128;
-        var placed = new List<(int X, int Y)>();
-        int x = 0, y = 0, rowHeight = 0;
-        foreach (var prop in props)
-        {
-            if (x + prop.Width > width)
-            {
-                x = 0;
-                y += rowHeight;
-                rowHeight = 0;
-            }
-
-            placed.Add((x, y));
-            x += prop.Width;
-            rowHeight = Math.Max(rowHeight, prop.Height);
-        }
-
-        var sheet = new Sheet(width, y + rowHeight, 16, [0.5f, 0]);
-        for (var i = 0; i < props.Length; i++)
-        {
-            sheet.Add(props[i].Name, placed[i].X, placed[i].Y, props[i].Width, props[i].Height);
-            props[i].Draw(sheet.Canvas);
-        }
+        var sheet = PropSheet.Pack(props);
 
         sheet.Save(Output.Packs("Sprites/Map/hall_props"));
     }

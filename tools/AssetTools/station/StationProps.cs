@@ -61,30 +61,7 @@ internal static class StationProps
             ("fuse_box_on", 16, 16, c => PuzzleFittings.FuseBox(c, powered: true)),
         ];
 
-        // Shelf packing: rows as tall as their tallest prop, 128 pixels across.
-        const int width = 128;
-        var placed = new List<(int X, int Y)>();
-        int x = 0, y = 0, rowHeight = 0;
-        foreach (var prop in props)
-        {
-            if (x + prop.Width > width)
-            {
-                x = 0;
-                y += rowHeight;
-                rowHeight = 0;
-            }
-
-            placed.Add((x, y));
-            x += prop.Width;
-            rowHeight = Math.Max(rowHeight, prop.Height);
-        }
-
-        var sheet = new Sheet(width, y + rowHeight, 16, [0.5f, 0]);
-        for (var i = 0; i < props.Length; i++)
-        {
-            sheet.Add(props[i].Name, placed[i].X, placed[i].Y, props[i].Width, props[i].Height);
-            props[i].Draw(sheet.Canvas);
-        }
+        var sheet = PropSheet.Pack(props);
 
         // Built-in rooms draw from the application's copy, downloaded rooms from the packs' copy.
         sheet.Save(Output.BuildIn("Sprites/Map/station_props"));

@@ -1,12 +1,14 @@
 namespace Vorlane.AssetTools;
 
-/// <summary>A props sheet of the lighter modes: named props, each standing on its bottom centre, packed in shelf rows.</summary>
+/// <summary>A props sheet: named props, each standing on its bottom centre, packed in shelf rows.</summary>
 internal static class PropSheet
 {
-    /// <summary>Packs the props in rows as tall as their tallest prop, 128 pixels across, and draws each in its box.</summary>
-    public static Sheet Pack(IReadOnlyList<(string Name, int Width, int Height, Action<Canvas> Draw)> props)
+    /// <summary>
+    /// Packs the props in rows as tall as their tallest prop, that many pixels across, and draws each in its box. A new
+    /// prop goes at the end of its list, so that every sprite before it keeps its place in the picture.
+    /// </summary>
+    public static Sheet Pack(IReadOnlyList<(string Name, int Width, int Height, Action<Canvas> Draw)> props, int width = 128)
     {
-        const int width = 128;
         var placed = new List<(int X, int Y)>();
         int x = 0, y = 0, rowHeight = 0;
         foreach (var prop in props)
