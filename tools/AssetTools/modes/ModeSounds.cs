@@ -10,11 +10,11 @@ internal static class ModeSounds
 
     public static void Make()
     {
-        Effects.Save("SE/se_sneeze", Sneeze(), 0.6);
-        Effects.Save("SE/se_soot", Soot(), 0.6);
-        Effects.Save("SE/se_fire", Fire(), 0.55);
-        Effects.Save("SE/se_clang", Clang(), 0.65, packs: true);
-        Effects.Save("SE/se_pop", Pop(), 0.6, packs: true);
+        Effects.Save("SE/se_sneeze", Sneeze(), Levels.Effect);
+        Effects.Save("SE/se_soot", Soot(), Levels.Effect);
+        Effects.Save("SE/se_fire", Fire(), Levels.Effect);
+        Effects.Save("SE/se_clang", Clang(), Levels.Effect, packs: true);
+        Effects.Save("SE/se_pop", Pop(), Levels.Small, packs: true);
     }
 
     /// <summary>A sneeze, as small and silly as a wisp of vapour can make it: a rising breath in, then a sharp burst out.</summary>
