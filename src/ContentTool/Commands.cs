@@ -12,8 +12,14 @@ public static class Commands
         return Tell(report, contentFolder, $"The content in {ToolPaths.Shown(contentFolder)} is clean.");
     }
 
-    public static int Build(string contentFolder, string outFolder, string settingsFile)
+    /// <param name="keysFile">The key store's values in place of the content's sample ones; null for those.</param>
+    public static int Build(string contentFolder, string outFolder, string settingsFile, string? keysFile = null)
     {
+        if (keysFile is not null && KeyStore.Read(keysFile, (line, what) => Console.Error.WriteLine($"{ToolPaths.Shown(keysFile)}:{line}: {what}")) is null)
+        {
+            return 2;
+        }
+
         GameSettings settings;
         try
         {
@@ -27,7 +33,7 @@ public static class Commands
 
         try
         {
-            var report = ContentBuild.Run(contentFolder, outFolder, settings.MasterScramble, MasterSchema.Game, withArt: true, settingsFile);
+            var report = ContentBuild.Run(contentFolder, outFolder, settings.MasterScramble, MasterSchema.Game, withArt: true, settingsFile, keysFile);
             return Tell(report, contentFolder, $"Built {ToolPaths.Shown(outFolder)}.");
         }
         catch (Exception exception) when (exception.IsFileError())

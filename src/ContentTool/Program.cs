@@ -12,6 +12,10 @@ var settings = new Option<string>("--settings")
     Description = "The game's settings, whose master scramble the documents are made with and whose addresses are checked.",
     DefaultValueFactory = _ => ToolPaths.Settings,
 };
+var keys = new Option<string?>("--keys")
+{
+    Description = "The key store's values in place of the content's keys.json, which holds samples: a publisher's own, kept out of the repository.",
+};
 var root = new Option<string>("--root")
 {
     Description = "The built server tree to serve.",
@@ -31,9 +35,9 @@ check.SetAction(parsed => Commands.Check(parsed.GetValue(content)!, parsed.GetVa
 
 var build = new Command("build", "Checks the content and builds what ships with the game (app/) and what a server serves (server/).")
 {
-    output, content, settings,
+    output, content, settings, keys,
 };
-build.SetAction(parsed => Commands.Build(parsed.GetValue(content)!, parsed.GetValue(output)!, parsed.GetValue(settings)!));
+build.SetAction(parsed => Commands.Build(parsed.GetValue(content)!, parsed.GetValue(output)!, parsed.GetValue(settings)!, parsed.GetValue(keys)));
 
 var serve = new Command("serve", "Serves a built server tree and the server time over HTTP.") { root, urls, content };
 serve.SetAction(parsed => Commands.Serve(parsed.GetValue(root)!, parsed.GetValue(urls)!, parsed.GetValue(content)!));

@@ -63,6 +63,22 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_key_store_from_outside_the_content_replaces_its_samples_and_a_faulty_one_stops_the_build()
+    {
+        File.WriteAllText(_out["own-keys.json"], ContentFixture.Keys.Replace("a passphrase", "the publisher's own", StringComparison.Ordinal));
+        File.WriteAllText(_out["broken-keys.json"], ContentFixture.Keys.Replace("f0f1", "zz", StringComparison.Ordinal));
+
+        Assert.False(ContentBuild.Run(_content.Folder, _out["build"], Scramble, ContentFixture.Schema, withArt: false, keysFile: _out["own-keys.json"]).HasErrors);
+        using (new TestApp())
+        {
+            Assert.Equal("the publisher's own", KeyValueStore.Read<string>($"{_out["build/app/Data.bytes"]}?tag=DBKey"));
+        }
+
+        Assert.Equal(2, Commands.Build(_content.Folder, _out["refused"], Repository.PathOf("src/Desktop/settings.json"), _out["broken-keys.json"]));
+        Assert.False(Directory.Exists(_out["refused"]));
+    }
+
+    [Fact]
     public void Faulty_content_writes_nothing_and_leaves_an_earlier_build_whole()
     {
         ContentBuild.Run(_content.Folder, _out["build"], Scramble, ContentFixture.Schema);

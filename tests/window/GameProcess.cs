@@ -8,6 +8,12 @@ public sealed class GameProcess : IDisposable
 {
     public const string Title = "紫魔X";
 
+    /// <summary>A published folder to play in place of the build.</summary>
+    public const string PublishedVariable = "VORLANE_PUBLISHED";
+
+    /// <summary>A settings file that every start is given unless it names its own, as CI's hosted content server.</summary>
+    public const string SettingsVariable = "VORLANE_SETTINGS";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Process _process;
@@ -22,13 +28,24 @@ public sealed class GameProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>The game's executable, built with the tests in the same configuration.</summary>
+    /// <summary>
+    /// The game's executable: by default the one built with the tests in the same configuration; with
+    /// VORLANE_PUBLISHED set, the one in that published folder, which CI copies out of the repository to play it as a
+    /// player who downloaded it would.
+    /// </summary>
     public static string Executable
     {
         get
         {
-            var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
             var name = OperatingSystem.IsWindows() ? "Vorlane.exe" : "Vorlane";
+            if (Environment.GetEnvironmentVariable(PublishedVariable) is { Length: > 0 } published)
+            {
+                var shipped = Path.Join(published, name);
+                Assert.True(File.Exists(shipped), $"{PublishedVariable} holds no game at {shipped}.");
+                return shipped;
+            }
+
+            var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
             var path = Repository.PathOf(Path.Join("artifacts", "bin", "Desktop", configuration, name));
             Assert.True(File.Exists(path), $"The game is not built at {path}.");
             return path;
@@ -44,6 +61,11 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Launch(VirtualDisplay? display, params string[] arguments)
     {
         var environment = display?.Environment ?? new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        if (Environment.GetEnvironmentVariable(SettingsVariable) is { Length: > 0 } settings && !arguments.Contains("--settings"))
+        {
+            arguments = ["--settings", settings, .. arguments];
+        }
+
         return new GameProcess(Tools.Start(Executable, arguments, environment), display);
     }
 

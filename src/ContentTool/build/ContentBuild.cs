@@ -22,7 +22,9 @@ public static class ContentBuild
 
     /// <param name="withArt">Whether the build also needs every picture and sound that the content names.</param>
     /// <param name="settingsFile">The game's settings, whose addresses are judged with the content's; null for none.</param>
-    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema, bool withArt, string? settingsFile = null)
+    /// <param name="keysFile">The key store's values in place of the content's keys.json, such as a publisher's own.</param>
+    public static CheckReport Run(string contentFolder, string outFolder, byte scramble, MasterSchema schema, bool withArt, string? settingsFile = null,
+        string? keysFile = null)
     {
         var content = MasterContent.Load(contentFolder, schema);
         var report = withArt ? ContentCheck.Run(content, settingsFile) : ContentCheck.RunWithoutArt(content);
@@ -31,15 +33,16 @@ public static class ContentBuild
             return report;
         }
 
-        BuildFolder.Replace(outFolder, Files(content, scramble), [AppFolder, ServerFolder]);
+        BuildFolder.Replace(outFolder, Files(content, scramble, keysFile), [AppFolder, ServerFolder]);
         return report;
     }
 
     /// <summary>Every file of a build of clean content, by its path in the output.</summary>
-    public static Dictionary<string, byte[]> Files(MasterContent content, byte scramble)
+    /// <param name="keysFile">The key store's values, when not the content's keys.json.</param>
+    public static Dictionary<string, byte[]> Files(MasterContent content, byte scramble, string? keysFile = null)
     {
-        var keys = KeyStore.Read(Path.Join(content.Folder, MasterContent.KeysFile), static (_, _) => { })
-            ?? throw new InvalidDataException($"{MasterContent.KeysFile} does not read.");
+        var keysPath = keysFile ?? Path.Join(content.Folder, MasterContent.KeysFile);
+        var keys = KeyStore.Read(keysPath, static (_, _) => { }) ?? throw new InvalidDataException($"{keysPath} does not read.");
         var files = new Dictionary<string, byte[]>(StringComparer.Ordinal)
         {
             [$"{AppFolder}/{KeyStore.FileName}"] = keys.ToDataBytes(),
