@@ -10,7 +10,7 @@ namespace Vorlane.Endurance;
 /// </summary>
 internal static class Program
 {
-    private const string Usage = "Use: Vorlane.Endurance kill COUNT [--seed N] | work DATA CONTENT PHASE FIRST | check DATA CONTENT";
+    private const string Usage = "Use: Vorlane.Endurance kill COUNT [--seed N] | work DATA CONTENT PHASE FIRST | check DATA CONTENT | storage full|readonly DATA CONTENT";
 
     public static int Main(string[] args)
     {
@@ -22,6 +22,7 @@ internal static class Program
                 ["kill", var count, "--seed", var seed] => KillRun.Run(Number(count), Number(seed)),
                 ["work", var data, var content, var phase, var first] => Worker.Run(data, content, Enum.Parse<Phase>(phase, ignoreCase: true), Number(first)),
                 ["check", var data, var content] => Checker.Run(data, content),
+                ["storage", var kind, var data, var content] when kind is "full" or "readonly" => HostileStorage.Run(kind, data, content),
                 _ => Fail(Usage),
             };
         }
