@@ -53,7 +53,7 @@ internal static class KillRun
             }
 
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"kill {kill,3}: {phase,-8} after {delay.TotalMilliseconds,4:0} ms, {work.Finished} done, {(cut ? "killed mid-write" : "between writes")}: {(ok ? "ok" : "FAILED")}"));
+                $"kill {kill,3}: {phase,-8} after {delay.TotalMilliseconds,4:0} ms, {work.Finished} done, {(cut ? "killed mid-work" : "killed between pieces")}: {(ok ? "ok" : "FAILED")}"));
             if (!ok)
             {
                 failures++;
@@ -61,7 +61,7 @@ internal static class KillRun
             }
         }
 
-        Console.WriteLine($"{count} kills ({Summary(killed)}), {Summary(interrupted)} in the middle of a write; {failures} failed.");
+        Console.WriteLine($"{count} kills ({Summary(killed)}), {Summary(interrupted)} in the middle of a piece of work; {failures} failed.");
         Console.WriteLine(failures == 0 ? "" : $"The data folder is kept at {data}.");
         if (failures == 0)
         {
