@@ -4,7 +4,7 @@ namespace Vorlane.Endurance;
 
 /// <summary>
 /// The next start after a kill: it must reach home with no error logged, and then tells what each slot holds and
-/// whether every stored content pack is the server's whole.
+/// how many rows each master table holds, and whether every stored content pack is the server's whole.
 /// </summary>
 internal static class Checker
 {
@@ -27,6 +27,7 @@ internal static class Checker
             Console.Out.WriteLine(new SlotState(slot, row.StepCount, row.PlayerPosX, flag?.CurrentPhase ?? 0).Write());
         }
 
+        Console.Out.WriteLine($"masters {MasterRows()}");
         foreach (var problem in problems)
         {
             Console.Error.WriteLine(problem);
@@ -34,6 +35,11 @@ internal static class Checker
 
         return problems.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>How many rows each master table holds, which a group replaced by halves would change.</summary>
+    private static string MasterRows() =>
+        string.Join(',', GM.M.OutGame.AllTables.Concat(GM.M.InGame.AllTables).Select(static table =>
+            $"{table.TableName}={((System.Collections.ICollection)table.GetType().GetProperty("Cache")!.GetValue(table)!).Count}"));
 
     // Each stored pack must be byte for byte the server's file of its name.
     private static IEnumerable<string> TornPacks(string content)

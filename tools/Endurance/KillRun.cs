@@ -28,7 +28,8 @@ internal static class KillRun
         var failures = 0;
         var interrupted = new Dictionary<Phase, int>();
         var killed = new Dictionary<Phase, int>();
-        if (!Check(data, content, slots, inFlight: null, out var first))
+        string? masters = null;
+        if (!Check(data, content, slots, inFlight: null, ref masters, out var first))
         {
             Console.Error.WriteLine($"The first start failed: {first}");
             return 1;
@@ -45,7 +46,7 @@ internal static class KillRun
                 slots[slot] = generation;
             }
 
-            var ok = work.Failure is null & Check(data, content, slots, work.Saving, out var found);
+            var ok = work.Failure is null & Check(data, content, slots, work.Saving, ref masters, out var found);
             var cut = work.Saving is not null || work.IsMidWork;
             if (cut)
             {
@@ -131,8 +132,12 @@ internal static class KillRun
         return signal?.IsSet ?? false;
     }
 
-    /// <summary>Starts the game again and checks every slot against the saves known to be stored and the one cut short.</summary>
-    private static bool Check(string data, string content, Dictionary<int, int> slots, (int Slot, int Generation)? inFlight, out string found)
+    /// <summary>
+    /// Starts the game again and checks every slot against the saves known to be stored and the one cut short, and the
+    /// masters against those of the first start.
+    /// </summary>
+    private static bool Check(
+        string data, string content, Dictionary<int, int> slots, (int Slot, int Generation)? inFlight, ref string? masters, out string found)
     {
         using var process = Start("check", data, content);
         var output = process.StandardOutput.ReadToEndAsync();
@@ -150,7 +155,15 @@ internal static class KillRun
             problems.Add($"The next start failed: {errors.GetAwaiter().GetResult()}");
         }
 
-        foreach (var state in output.GetAwaiter().GetResult().Split('\n').Select(SlotState.Read).OfType<SlotState>())
+        var lines = output.GetAwaiter().GetResult().Split('\n');
+        var rows = lines.FirstOrDefault(static line => line.StartsWith("masters ", StringComparison.Ordinal));
+        masters ??= rows;
+        if (rows != masters)
+        {
+            problems.Add($"The masters changed from {masters} to {rows}.");
+        }
+
+        foreach (var state in lines.Select(SlotState.Read).OfType<SlotState>())
         {
             var stored = slots.GetValueOrDefault(state.SaveId);
             if (!state.IsWhole)
