@@ -110,7 +110,9 @@ internal static class KillRun
         }
 
         process.WaitForExit();
-        var failure = !isReady || hadEnded ? $"The work ended by itself ({(process.HasExited ? process.ExitCode : -1)}): {errors.GetAwaiter().GetResult()}" : null;
+        var failure = hadEnded ? $"The work ended by itself ({process.ExitCode}): {errors.GetAwaiter().GetResult()}"
+            : !isReady ? $"The work never reached home: {errors.GetAwaiter().GetResult()}"
+            : null;
         lock (lines)
         {
             return WorkDone.Read(lines, failure);
