@@ -22,7 +22,7 @@ public class HeadlessApp : IDisposable
     private readonly GameSettings _settings;
     private SoftwareDevice? _device;
 
-    /// <param name="configure">Changes the host, for another application folder or HTTP handler.</param>
+    /// <param name="configure">Changes the host, for another application or data folder or HTTP handler.</param>
     /// <param name="settings">The settings of the build; those that ship with the game unless given.</param>
     public HeadlessApp(Func<AppHost, AppHost>? configure = null, GameSettings? settings = null)
     {
@@ -84,7 +84,7 @@ public class HeadlessApp : IDisposable
         // Every run makes new database files; sharing their salt lets the process derive each key once.
         NQ.Database.DatabaseKey.UseFixedSaltForNewFiles("vorlane-testsalt"u8);
         ProcessState.Set(_settings);
-        ProcessState.Set(DesktopServices.Create(_settings, Data.Path) with { Browser = Browser });
+        ProcessState.Set(DesktopServices.Create(_settings, _host.DataFolder) with { Browser = Browser });
         Fonts.Default = new Font(Glyphs, Glyphs.Name);
     }
 

@@ -104,7 +104,6 @@ public sealed partial class SaveSlotTests : IDisposable
             var failures = _game.App.LogLines.Select(line => FailedTable().Match(line)).Where(match => match.Success);
             tablesHit.UnionWith(failures.Select(match => match.Groups[1].Value));
             _game.App.ExpectError(FailingWrites.Message);
-            _game.App.ExpectError("could not write a batch");
             Assert.Equal(stored, SlotContents.Stored());
             Assert.Equal(cached, SlotContents.Cached());
             Assert.Equal(playing, SlotContents.Playing());
@@ -138,7 +137,6 @@ public sealed partial class SaveSlotTests : IDisposable
             failing.FailAt(attempt);
             Assert.Null(Saves.CreateNewSaveData(1, 1, "かなめ", 2));
             _game.App.ExpectError(FailingWrites.Message);
-            _game.App.ExpectError("could not write a batch");
             Assert.Null(Saves.CurrentPlayingData);
             Assert.Equal(stored, SlotContents.Stored());
             Assert.Equal(cached, SlotContents.Cached());

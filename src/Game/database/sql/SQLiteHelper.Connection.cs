@@ -13,6 +13,11 @@ public sealed partial class SQLiteHelper
             return false;
         }
 
+        if (opens)
+        {
+            _batchFailed = false;
+        }
+
         try
         {
             if (work(this))
@@ -20,7 +25,12 @@ public sealed partial class SQLiteHelper
                 return true;
             }
 
-            Log.Error($"The database could not {what}: {raw.sqlite3_errmsg(_db).utf8_to_string()}");
+            // An operation inside this one that failed has told why already; the message of the rollback that
+            // followed it would only hide the cause.
+            if (!_batchFailed)
+            {
+                Log.Error($"The database could not {what}: {raw.sqlite3_errmsg(_db).utf8_to_string()}");
+            }
         }
         catch (Exception exception)
         {
@@ -82,7 +92,12 @@ public sealed partial class SQLiteHelper
                 return true;
             }
 
-            Execute("ROLLBACK;");
+            // A full disk or a damaged page may have rolled the transaction back already.
+            if (raw.sqlite3_get_autocommit(_db) == 0)
+            {
+                Execute("ROLLBACK;");
+            }
+
             return false;
         }
         finally

@@ -70,16 +70,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <param name="writes">Answers false to give up; the transaction is then rolled back.</param>
     public bool Batch(Func<bool> writes)
     {
-        var isOutermost = _db is null;
-        return Run("write a batch", helper =>
-        {
-            if (isOutermost)
-            {
-                helper._batchFailed = false;
-            }
-
-            return helper.InTransaction(() => writes() && !helper._batchFailed);
-        });
+        return Run("write a batch", helper => helper.InTransaction(() => writes() && !helper._batchFailed));
     }
 
     private static int Code(bool succeeded) => succeeded ? Define.SQLITE_OK : Define.SQLITE_ERROR;

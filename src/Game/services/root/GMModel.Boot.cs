@@ -4,7 +4,8 @@ public sealed partial class GMModel
 {
     /// <summary>
     /// The master part of the boot: the version master always from the server; then, unless an update of the app is
-    /// forced, the out-game and in-game masters from the server when they are out of date, else from the file.
+    /// forced, the out-game and in-game masters from the server when they are out of date or the file cannot give them,
+    /// else from the file.
     /// </summary>
     public Routine LoadMasterData(Action? onFailed)
     {
@@ -18,7 +19,10 @@ public sealed partial class GMModel
             yield break;
         }
 
-        if (VersionService.I.ShouldUpdateGameMaster() || VersionService.I.IsEveryTimeUpdate())
+        // A group that is up to date but can no longer be read from the file (a damaged page) is fetched again, rather
+        // than played with tables missing.
+        var isOutOfDate = VersionService.I.ShouldUpdateGameMaster() || VersionService.I.IsEveryTimeUpdate();
+        if (isOutOfDate || !(OutGame.CacheFromDB() & InGame.CacheFromDB()))
         {
             yield return OutGame.Download(onFailed);
             yield return InGame.Download(onFailed);
@@ -28,11 +32,6 @@ public sealed partial class GMModel
             {
                 VersionService.I.UpdateMasterVersion(Version.VersionInfo.Data!.GameVersion);
             }
-        }
-        else
-        {
-            OutGame.CacheFromDB();
-            InGame.CacheFromDB();
         }
 
         // Look-ups that were built from the masters held before must not outlive them.
