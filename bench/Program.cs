@@ -1,5 +1,70 @@
-using BenchmarkDotNet.Running;
+using Vorlane.Bench;
+using Vorlane.Engine.Sdl;
 
-// Without a filter every benchmark runs, instead of the switcher asking which.
-string[] options = args.Contains("--filter") ? args : ["--filter", "*", .. args];
-BenchmarkSwitcher.FromAssembly(typeof(Vorlane.Bench.RouteBench).Assembly).Run(options);
+// A child run: one start of the game or of a bare window, timed from its own process's start.
+if (args is ["--first-frame", .. var rest])
+{
+    return FirstFrame.Run(rest);
+}
+
+// `--only GROUP` measures one group of lines: route, start, play, save, memory or map.
+var only = args is ["--only", var group] ? group : null;
+var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+    || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+var content = Path.Join(AppContext.BaseDirectory, "built-content");
+var report = GeneratedMaps.Build(content);
+if (report.HasErrors)
+{
+    Console.Error.WriteLine(string.Join('\n', report.Errors));
+    return 2;
+}
+
+var lines = new List<Line>();
+bool Runs(string name)
+{
+    if (only is not null && only != name)
+    {
+        return false;
+    }
+
+    Console.Error.WriteLine($"measuring {name}…");
+    return true;
+}
+
+if (Runs("route"))
+{
+    lines.Add(RouteLine.Measure());
+}
+
+if (Runs("start"))
+{
+    lines.Add(hasDisplay ? StartupLine.Measure(content) : Line.Skipped("process start to the title's first frame", "no display"));
+}
+
+if (only is null or "play" or "map" or "save" or "memory")
+{
+    using var window = hasDisplay ? SdlWindow.Open("紫魔X", new Vector2(640, 1136), waitsForRefresh: false) : null;
+    using var play = new PlaySession(content);
+    if (Runs("play"))
+    {
+        lines.AddRange(PlayLines.Measure(play, window));
+    }
+
+    if (Runs("map"))
+    {
+        lines.AddRange(BigMapLine.Measure(play));
+    }
+
+    if (Runs("save"))
+    {
+        lines.AddRange(SaveLine.Measure(play));
+    }
+
+    if (Runs("memory"))
+    {
+        lines.AddRange(MemoryLine.Measure(play, hasDisplay));
+    }
+}
+
+Table.Print(lines, Console.Out);
+return lines.Exists(static line => line.Holds == false) ? 1 : 0;
