@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Vorlane.ContentTool;
 using Vorlane.Desktop;
 using Vorlane.Engine.Sdl;
@@ -87,6 +86,6 @@ public static class FirstFrame
     {
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{elapsed.TotalMilliseconds} {process.WorkingSet64}"));
+        ChildProcess.Report(elapsed.TotalMilliseconds, process.WorkingSet64);
     }
 }

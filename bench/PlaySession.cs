@@ -26,6 +26,8 @@ public sealed class PlaySession : IDisposable
     // The hall's far corner from its spawn point, so that the chase runs for seconds before it arrives.
     private static readonly Vector3 FarCorner = new(12.5f, 13.5f, 0);
 
+    private readonly Vector3[] _cameFrom = new Vector3[Chasers.Length];
+
     public PlaySession(string content)
     {
         App = new HeadlessApp(HeadlessApp.ServedFrom(content));
@@ -83,8 +85,8 @@ public sealed class PlaySession : IDisposable
     }
 
     /// <summary>
-    /// Puts the player far from the map's spawn point, in the hall's far corner unless told where, lets the fog in, and
-    /// brings the eight chasers in at the spawn point.
+    /// Puts the player far from the map's spawn point, in the hall's far corner unless told where, lets the fog in, shows
+    /// the footer, and brings the eight chasers in at the spawn point.
     /// </summary>
     public void StartTheChase(Vector3? playerAt = null)
     {
@@ -101,20 +103,42 @@ public sealed class PlaySession : IDisposable
         }
 
         Step();
+
+        // The play hides the footer bar while monsters are about; a script's footer command shows it all the same.
+        UIController.I.SetFoceFooterInput(true);
+        Step();
         var chasing = Play.Stage.Enemy.EnemyList.ObjectList.Count;
         if (chasing != Chasers.Length)
         {
             throw new InvalidOperationException(
                 $"{chasing} monsters came of {Chasers.Length}.\n{string.Join('\n', App.LogLines.TakeLast(10))}");
         }
+
+        for (var i = 0; i < chasing; i++)
+        {
+            _cameFrom[i] = Play.Stage.Enemy.EnemyList.ObjectList[i].Position;
+        }
     }
 
     /// <summary>Takes the chasers away before they arrive, ends the chase and lifts the fog.</summary>
+    /// <exception cref="InvalidOperationException">The chase caught the player, or no monster left the spawn point.</exception>
     public void EndTheChase()
     {
         if (!HeadlessPlayer.IsPlaying)
         {
             throw new InvalidOperationException("The chase reached the player before it was ended.");
+        }
+
+        var monsters = Play.Stage.Enemy.EnemyList.ObjectList;
+        var moved = 0;
+        for (var i = 0; i < monsters.Count; i++)
+        {
+            moved += Vector3.Distance(monsters[i].Position, _cameFrom[i]) >= 1 ? 1 : 0;
+        }
+
+        if (moved < Chasers.Length / 2)
+        {
+            throw new InvalidOperationException($"Only {moved} of {Chasers.Length} monsters left the spawn point: the chase did not run.");
         }
 
         Play.Stage.RemoveAllEnemy(isStopChase: true);

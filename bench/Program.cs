@@ -1,16 +1,20 @@
 using Vorlane.Bench;
 using Vorlane.Engine.Sdl;
 
-// A child run: one start of the game or of a bare window, timed from its own process's start.
+// Child runs: one start of the game or of a bare window, timed from its own process's start; the game in play, weighed.
 if (args is ["--first-frame", .. var rest])
 {
     return FirstFrame.Run(rest);
 }
 
+if (args is [MemoryLine.ChildOption, var built])
+{
+    return MemoryLine.Run(built);
+}
+
 // `--only GROUP` measures one group of lines: route, start, play, save, memory or map.
 var only = args is ["--only", var group] ? group : null;
-var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-    || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+var hasDisplay = Display.IsThere;
 var content = Path.Join(AppContext.BaseDirectory, "built-content");
 var report = GeneratedMaps.Build(content);
 if (report.HasErrors)
@@ -41,7 +45,7 @@ if (Runs("start"))
     lines.Add(hasDisplay ? StartupLine.Measure(content) : Line.Skipped("process start to the title's first frame", "no display"));
 }
 
-if (only is null or "play" or "map" or "save" or "memory")
+if (only is null or "play" or "map" or "save")
 {
     using var window = hasDisplay ? SdlWindow.Open("紫魔X", new Vector2(640, 1136), waitsForRefresh: false) : null;
     using var play = new PlaySession(content);
@@ -59,11 +63,11 @@ if (only is null or "play" or "map" or "save" or "memory")
     {
         lines.AddRange(SaveLine.Measure(play));
     }
+}
 
-    if (Runs("memory"))
-    {
-        lines.AddRange(MemoryLine.Measure(play, hasDisplay));
-    }
+if (Runs("memory"))
+{
+    lines.AddRange(MemoryLine.Measure(content, hasDisplay));
 }
 
 Table.Print(lines, Console.Out);
