@@ -45,7 +45,7 @@ if (Runs("start"))
     lines.Add(hasDisplay ? StartupLine.Measure(content) : Line.Skipped("process start to the title's first frame", "no display"));
 }
 
-if (only is null or "play" or "map" or "save")
+if (only is null or "play" or "save")
 {
     using var window = hasDisplay ? SdlWindow.Open("紫魔X", new Vector2(640, 1136), waitsForRefresh: false) : null;
     using var play = new PlaySession(content);
@@ -54,15 +54,17 @@ if (only is null or "play" or "map" or "save")
         lines.AddRange(PlayLines.Measure(play, window));
     }
 
-    if (Runs("map"))
-    {
-        lines.AddRange(BigMapLine.Measure(play));
-    }
-
     if (Runs("save"))
     {
         lines.AddRange(SaveLine.Measure(play));
     }
+}
+
+// A game of its own, so that what the lines before leave behind cannot change how its chase runs.
+if (Runs("map"))
+{
+    using var play = new PlaySession(content);
+    lines.AddRange(BigMapLine.Measure(play));
 }
 
 if (Runs("memory"))
