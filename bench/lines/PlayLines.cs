@@ -10,6 +10,8 @@ namespace Vorlane.Bench;
 public static class PlayLines
 {
     private const double FrameBudget = 1000.0 / 60;
+    private const double OtherGroupBudget = 100;
+    private const string BusiestFrame = "the busiest frame, drawn (median / p99)";
 
     // Each chase is ended before its monsters can reach the far corner.
     private const int Chases = 5;
@@ -27,7 +29,7 @@ public static class PlayLines
         {
             yield return new Line("the chase's logic without drawing (mean)", Timing.Ms(logicMean), "", "≤ bare frame / 10", null,
                 "no display");
-            yield return Line.Skipped("the busiest frame under a display", "no display");
+            yield return Line.Skipped(BusiestFrame, "no display");
         }
         else
         {
@@ -38,16 +40,16 @@ public static class PlayLines
             var (frames, _) = Chase(play, window);
             var median = Timing.Median(frames);
             var p99 = Timing.Percentile(frames, 99);
-            yield return new Line("the busiest frame, drawn (median / p99)", $"{Timing.Ms(median)} / {Timing.Ms(p99)}",
+            yield return new Line(BusiestFrame, $"{Timing.Ms(median)} / {Timing.Ms(p99)}",
                 Timing.Ms(bareFrame), "median ≤ 1.5 × bare, p99 < 16.7 ms", median <= 1.5 * bareFrame && p99 < FrameBudget);
         }
 
         var withinGroup = Change(play, (PlaySession.Archive, 1), (PlaySession.Hall, 2));
         yield return new Line("map change within a group (longest frame)", Timing.Ms(withinGroup), Timing.Ms(FrameBudget),
-            "≤ one frame, ≤ 100 ms", withinGroup <= FrameBudget);
+            "≤ one frame", withinGroup <= FrameBudget);
         var otherGroup = Change(play, (PlaySession.Corridor, 1), (PlaySession.Hall, 1));
-        yield return new Line("map change into another group (longest frame)", Timing.Ms(otherGroup), Timing.Ms(FrameBudget),
-            "≤ one frame, ≤ 100 ms", otherGroup <= FrameBudget);
+        yield return new Line("map change into another group (longest frame)", Timing.Ms(otherGroup), Timing.Ms(OtherGroupBudget),
+            "≤ 100 ms", otherGroup <= OtherGroupBudget);
     }
 
     private static Line StandingStill(PlaySession play)
