@@ -48,7 +48,7 @@ if (Runs("start"))
 if (only is null or "play" or "save")
 {
     using var window = hasDisplay ? SdlWindow.Open("紫魔X", new Vector2(640, 1136), waitsForRefresh: false) : null;
-    using var play = new PlaySession(content);
+    using var play = new GameInPlay(content);
     if (Runs("play"))
     {
         lines.AddRange(PlayLines.Measure(play, window));
@@ -63,7 +63,7 @@ if (only is null or "play" or "save")
 // A game of its own, so that what the lines before leave behind cannot change how its chase runs.
 if (Runs("map"))
 {
-    using var play = new PlaySession(content);
+    using var play = new GameInPlay(content);
     lines.AddRange(BigMapLine.Measure(play));
 }
 

@@ -6,16 +6,16 @@ namespace Vorlane.Bench;
 /// </summary>
 public static class BigMapLine
 {
-    public static IEnumerable<Line> Measure(PlaySession play)
+    public static IEnumerable<Line> Measure(GameInPlay play)
     {
         var small = Logic(play, GeneratedMaps.Small);
         var big = Logic(play, GeneratedMaps.Big);
-        play.ChangeMap(PlaySession.Hall, 1);
+        play.ChangeMap(GameInPlay.Hall, 1);
         yield return new Line("the chase's logic, 100 × 100 map with 2,000 objects (mean)", Timing.Ms(big), Timing.Ms(small),
             "≤ 1.5 × 20 × 20 map", big <= 1.5 * small, $"{big / small:F2} ×");
     }
 
-    private static double Logic(PlaySession play, int mapId)
+    private static double Logic(GameInPlay play, int mapId)
     {
         play.ChangeMap(mapId, 0, GeneratedMaps.PlayerAt);
         return PlayLines.ChaseLogic(play, GeneratedMaps.PlayerAt);

@@ -39,7 +39,7 @@ public static class MemoryLine
     {
         var hasDisplay = Display.IsThere;
         using var window = hasDisplay ? SdlWindow.Open("紫魔X", new Vector2(640, 1136)) : null;
-        using var play = new PlaySession(content);
+        using var play = new GameInPlay(content);
 
         // Rounds first, so that what the process keeps once for the rest of the run (compiled code, the renderer's and the
         // database's caches) is counted in the start: measured, the working set settles within the first few hundred
@@ -55,18 +55,18 @@ public static class MemoryLine
     /// Changes map within the hall's group and, every tenth time, into another group, loads the play scene again in
     /// between, and draws the frame after each change.
     /// </summary>
-    private static void Rounds(PlaySession play, SdlWindow? window, int maps, int scenes)
+    private static void Rounds(GameInPlay play, SdlWindow? window, int maps, int scenes)
     {
         var mapsPerScene = maps / scenes;
         for (var change = 0; change < maps; change++)
         {
             if (change % 2 == 0)
             {
-                play.ChangeMap(change % 20 == 0 ? PlaySession.Corridor : PlaySession.Archive, 1);
+                play.ChangeMap(change % 20 == 0 ? GameInPlay.Corridor : GameInPlay.Archive, 1);
             }
             else
             {
-                play.ChangeMap(PlaySession.Hall, change % 20 == 1 ? 1 : 2);
+                play.ChangeMap(GameInPlay.Hall, change % 20 == 1 ? 1 : 2);
             }
 
             if (change % mapsPerScene == mapsPerScene - 1)

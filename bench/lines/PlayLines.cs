@@ -18,7 +18,7 @@ public static class PlayLines
     private const int WarmUpFrames = 30;
     private const int ChaseFrames = 150;
 
-    public static IEnumerable<Line> Measure(PlaySession play, SdlWindow? window)
+    public static IEnumerable<Line> Measure(GameInPlay play, SdlWindow? window)
     {
         yield return StandingStill(play);
         var (logic, allocated) = Chase(play, window: null);
@@ -44,15 +44,15 @@ public static class PlayLines
                 Timing.Ms(bareFrame), "median ≤ 1.5 × bare, p99 < 16.7 ms", median <= 1.5 * bareFrame && p99 < FrameBudget);
         }
 
-        var withinGroup = Change(play, (PlaySession.Archive, 1), (PlaySession.Hall, 2));
+        var withinGroup = Change(play, (GameInPlay.Archive, 1), (GameInPlay.Hall, 2));
         yield return new Line("map change within a group (longest frame)", Timing.Ms(withinGroup), Timing.Ms(FrameBudget),
             "≤ one frame", withinGroup <= FrameBudget);
-        var otherGroup = Change(play, (PlaySession.Corridor, 1), (PlaySession.Hall, 1));
+        var otherGroup = Change(play, (GameInPlay.Corridor, 1), (GameInPlay.Hall, 1));
         yield return new Line("map change into another group (longest frame)", Timing.Ms(otherGroup), Timing.Ms(OtherGroupBudget),
             "≤ 100 ms", otherGroup <= OtherGroupBudget);
     }
 
-    private static Line StandingStill(PlaySession play)
+    private static Line StandingStill(GameInPlay play)
     {
         play.App.StepSeconds(1);
         var allocated = Allocations.Fewest(() =>
@@ -66,14 +66,14 @@ public static class PlayLines
     }
 
     /// <summary>The chase's logic alone on a map, with the player set down at a point: its mean milliseconds a frame.</summary>
-    public static double ChaseLogic(PlaySession play, Vector3 playerAt)
+    public static double ChaseLogic(GameInPlay play, Vector3 playerAt)
     {
         var (frames, _) = Chase(play, window: null, playerAt);
         return Timing.Mean(frames);
     }
 
     /// <summary>Runs the chase several times; answers each frame's milliseconds and the mean bytes that a frame allocated.</summary>
-    private static (double[] Frames, double Allocated) Chase(PlaySession play, SdlWindow? window, Vector3? playerAt = null)
+    private static (double[] Frames, double Allocated) Chase(GameInPlay play, SdlWindow? window, Vector3? playerAt = null)
     {
         var frames = new double[Chases * ChaseFrames];
         long allocated = 0;
@@ -98,7 +98,7 @@ public static class PlayLines
         return (frames, (double)allocated / frames.Length);
     }
 
-    private static double Frame(PlaySession play, SdlWindow? window)
+    private static double Frame(GameInPlay play, SdlWindow? window)
     {
         if (window is null)
         {
@@ -113,7 +113,7 @@ public static class PlayLines
     }
 
     /// <summary>Goes there and back five times, by map and arrival exit, and answers the median of the longest frame of each way there.</summary>
-    private static double Change(PlaySession play, (int Map, int Exit) there, (int Map, int Exit) back)
+    private static double Change(GameInPlay play, (int Map, int Exit) there, (int Map, int Exit) back)
     {
         var longest = new double[5];
         for (var i = 0; i < longest.Length; i++)

@@ -13,7 +13,7 @@ public static class SaveLine
     private const int Slot = 1;
     private const string BareTable = "bench_keyed_rows";
 
-    public static IEnumerable<Line> Measure(PlaySession play)
+    public static IEnumerable<Line> Measure(GameInPlay play)
     {
         var master = GM.M.InGame.Flag.Cache;
         var nextId = master.Max(static row => row.Id) + 1;
@@ -57,9 +57,9 @@ public static class SaveLine
             "≤ 3 × bare transaction", save <= 3 * baseline, $"{save / baseline:F2} ×");
     }
 
-    private static void Save(PlaySession play, int slot)
+    private static void Save(GameInPlay play, int slot)
     {
-        if (!SaveDataService.I.Save(PlaySession.Play.PlayData with { SaveId = slot }))
+        if (!SaveDataService.I.Save(GameInPlay.Play.PlayData with { SaveId = slot }))
         {
             throw new InvalidOperationException($"Slot {slot} could not be saved.\n{string.Join('\n', play.App.LogLines.TakeLast(5))}");
         }

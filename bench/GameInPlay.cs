@@ -8,7 +8,7 @@ namespace Vorlane.Bench;
 /// player who has survived the first chase comes there: the hall's light mask, the footer, and on request the fog and
 /// eight monsters chasing the player, brought in through the game's own enemy controller as a script brings them.
 /// </summary>
-public sealed class PlaySession : IDisposable
+public sealed class GameInPlay : IDisposable
 {
     public const int Hall = 10060;
     public const int Archive = 10061;
@@ -28,7 +28,7 @@ public sealed class PlaySession : IDisposable
 
     private readonly Vector3[] _cameFrom = new Vector3[Chasers.Length];
 
-    public PlaySession(string content)
+    public GameInPlay(string content)
     {
         App = new HeadlessApp(HeadlessApp.ServedFrom(content));
         Game = new HeadlessGame(App);
