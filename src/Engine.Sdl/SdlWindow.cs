@@ -29,8 +29,12 @@ public sealed unsafe partial class SdlWindow : IDisposable
     public bool IsMinimised { get; private set; }
 
     /// <summary>Opens the window at the largest size of the given proportions that fits the display.</summary>
+    /// <param name="waitsForRefresh">
+    /// Whether presenting a picture waits for the display's refresh; a measurement of drawing turns it off, so that it
+    /// times the drawing rather than the display.
+    /// </param>
     /// <exception cref="SdlException">There is no display, or it refuses a window.</exception>
-    public static SdlWindow Open(string title, Vector2 proportions)
+    public static SdlWindow Open(string title, Vector2 proportions, bool waitsForRefresh = true)
     {
         // Without a compositor's address, trying one only prints complaints from its library.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
@@ -66,7 +70,7 @@ public sealed unsafe partial class SdlWindow : IDisposable
         }
 
         // Waiting for the display's refresh spares a torn picture; where it cannot wait, the frame loop keeps the pace.
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
         var smallest = Fit(proportions, new Vector2(160));
         SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);
         SDL_SetWindowPosition(window, usable.x + (usable.w - (int)size.X) / 2, usable.y + (usable.h - (int)size.Y) / 2);

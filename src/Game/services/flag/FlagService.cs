@@ -132,7 +132,7 @@ public sealed class FlagService : Singleton<FlagService>
 
     /// <summary>
     /// Writes the working list into a slot: the slot's rows go back to phase 0, each working flag is copied into its row,
-    /// made when missing, and the whole table is written; the slot's level flag then takes the level.
+    /// made when missing, and the slot's rows are written; the slot's level flag then takes the level.
     /// </summary>
     /// <param name="isComplete">Whether every working flag was stored; false without a working list.</param>
     /// <returns>Whether the rows were written; true when there was nothing to write.</returns>
@@ -144,18 +144,23 @@ public sealed class FlagService : Singleton<FlagService>
             return true;
         }
 
+        // The slot's rows by flag, found once: looking each flag up in the whole table makes a save slower the more
+        // slots are full. Of two rows of one flag the first counts, as everywhere else.
+        var slotRows = new Dictionary<int, PlayerGameFlagDTO>();
         foreach (var row in PlayerFlags)
         {
             if (row.SaveId == saveId)
             {
                 row.CurrentPhase = 0;
+                slotRows.TryAdd(row.FlagId, row);
             }
         }
 
         foreach (var flag in FlagDatas)
         {
-            if (GetPlayerFlag(flag.FlagId, saveId) is { } row)
+            if ((slotRows.GetValueOrDefault(flag.FlagId) ?? CreatePlayerFlag(flag.FlagId, saveId)) is { } row)
             {
+                slotRows.TryAdd(flag.FlagId, row);
                 row.CurrentPhase = flag.CurrentPhase;
             }
             else
@@ -165,7 +170,9 @@ public sealed class FlagService : Singleton<FlagService>
             }
         }
 
-        return Table.SaveAll() && SetLevelFlag(saveId, level);
+        // Only this slot's rows have changed: the other slots' rows were written when they were saved, and the story
+        // graph's when it moved, so writing the whole table would only make a save slower the more slots are full.
+        return Table.Save(row => row.SaveId == saveId) && SetLevelFlag(saveId, level);
     }
 
     /// <summary>Stores a slot's level in its level flag. Nothing is stored when the master does not know that flag.</summary>
