@@ -107,6 +107,21 @@ public sealed class PlayField : IDisposable
         AtomicFile.Write(file, bytes);
     }
 
+    /// <summary>
+    /// The hiding places' cut-ins and the game-over backgrounds as they ship. Every test that hides ships them itself: the
+    /// application folder is shared by the tests, so what another test shipped there is there or not by the tests' order.
+    /// </summary>
+    internal static void ShipHidingCutIns()
+    {
+        foreach (var folder in new[] { "Prefabs/Effect", "Prefabs/GameOver", "Sprites/Effect/Hideable", "Sprites/GameOver" })
+        {
+            foreach (var file in Directory.EnumerateFiles(Repository.PathOf("content/buildin/" + folder)))
+            {
+                Ship("BuildIn", folder + "/" + Path.GetFileName(file), File.ReadAllBytes(file));
+            }
+        }
+    }
+
     // A floor and a wall tile, a door and a crate, and a character of twelve frames, each a block of its own colour.
     internal static void ShipArt()
     {

@@ -17,14 +17,7 @@ public sealed class HidingCutInTests : IDisposable
 
     public HidingCutInTests()
     {
-        foreach (var folder in new[] { "Prefabs/Effect", "Prefabs/GameOver", "Sprites/Effect/Hideable", "Sprites/GameOver" })
-        {
-            foreach (var file in Directory.EnumerateFiles(Repository.PathOf("content/buildin/" + folder)))
-            {
-                PlayField.Ship("BuildIn", folder + "/" + Path.GetFileName(file), File.ReadAllBytes(file));
-            }
-        }
-
+        PlayField.ShipHidingCutIns();
         _screen.App.Param("enemy_default_skin_id", 1);
         ServiceApp.EnemySkins(1, 7);
         GM.M.InGame.Enemy.Cache.AddRange([

@@ -243,6 +243,7 @@ public sealed class MonsterPlay : IDisposable
         PlayField.Ship("BuildIn", "Sounds/BGS/bgs_enemy.ogg", File.ReadAllBytes(Repository.PathOf("tests/fixtures/tone.ogg")));
         PlayField.Ship("BuildIn", "Prefabs/Enemy/Enemy_01.json", File.ReadAllBytes(Repository.PathOf("content/buildin/Prefabs/Enemy/Enemy_01.json")));
         PlayField.Ship("AssetBundle", "Prefabs/Enemy/Enemy_03.json", File.ReadAllBytes(Repository.PathOf("content/packs/Prefabs/Enemy/Enemy_03.json")));
+        PlayField.ShipHidingCutIns();
     }
 
     private JsonObject Map()
