@@ -46,6 +46,7 @@ public sealed class RandomPlayer(HeadlessGame game, int seed, string start)
     {
         _seen = Footprint.Now();
         _stillSince = Frames;
+        Note(_seen);
         var end = Frames + frames;
         while (Frames < end)
         {
@@ -194,9 +195,11 @@ public sealed class RandomPlayer(HeadlessGame game, int seed, string start)
 
         _seen = now;
         _stillSince = Frames;
-        Visited.Add(now.MapId == 0 ? now.Scene : $"{now.Scene}:{now.MapId}");
+        Note(now);
         return true;
     }
+
+    private void Note(Footprint seen) => Visited.Add(seen.MapId == 0 ? seen.Scene : $"{seen.Scene}:{seen.MapId}");
 
     // Each button in reach, then each key, then the pad in each direction, until one of them shows.
     private bool TryTheWaysOut()
