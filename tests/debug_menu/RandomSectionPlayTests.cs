@@ -20,7 +20,6 @@ public sealed class RandomSectionPlayTests
         game.WaitUntil(() => StageController.Existing?.Map.CurrentMap is { } map && map.MapId == mapId, frames: 1800);
 
         var player = new RandomPlayer(game, Endurance.Seed(mapId), $"map {mapId}");
-        player.Play(Endurance.FramesPerStart);
-        Endurance.Note("random-play", player.Summary);
+        Endurance.Play(game, player, $"map-{mapId}");
     }
 }

@@ -16,8 +16,30 @@ public static class Endurance
 
     public static bool IsLong => Environment.GetEnvironmentVariable("VORLANE_ENDURANCE") == "long";
 
-    /// <summary>The frames of random play from each start.</summary>
-    public static int FramesPerStart => IsLong ? 1_000_000 / Starts + 1 : 2_400;
+    /// <summary>The frames of random play from each start; VORLANE_FRAMES sets another number, to replay a failure.</summary>
+    public static int FramesPerStart =>
+        int.TryParse(Environment.GetEnvironmentVariable("VORLANE_FRAMES"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked
+        : IsLong ? 1_000_000 / Starts + 1
+        : 2_400;
+
+    /// <summary>
+    /// Plays on, and notes what the run did; a failure leaves a picture of the screen it failed on in
+    /// artifacts/pictures/endurance/.
+    /// </summary>
+    public static void Play(GameHost game, RandomPlayer player, string name)
+    {
+        try
+        {
+            player.Play(FramesPerStart);
+        }
+        catch (RandomPlayFailure)
+        {
+            game.TakePicture($"endurance/{name}.png");
+            throw;
+        }
+
+        Note("random-play", player.Summary);
+    }
 
     /// <summary>The mutated cases of each kind.</summary>
     public static int CasesPerKind => IsLong ? 10_000 / MutationKinds : 40;

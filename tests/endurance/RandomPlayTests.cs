@@ -20,8 +20,7 @@ public sealed class RandomPlayTests
 
         var seed = Endurance.Seed(7919 + Array.IndexOf([.. Scenes.Select(static row => row.Data)], start));
         var player = new RandomPlayer(game, seed, start);
-        player.Play(Endurance.FramesPerStart);
-        Endurance.Note("random-play", player.Summary);
+        Endurance.Play(game, player, start);
     }
 
     private static void GoTo(GameHost game, string start)
