@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -39,6 +40,59 @@ public sealed class Mutator(int seed)
         }
 
         return MutateBytes(document);
+    }
+
+    /// <summary>
+    /// A damage of a zip archive: one entry's content mutated, or its name made path-like, or the archive's bytes damaged.
+    /// </summary>
+    public byte[] MutateZip(byte[] archive)
+    {
+        var entries = new List<(string Name, byte[] Bytes)>();
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(archive), ZipArchiveMode.Read);
+            foreach (var entry in zip.Entries)
+            {
+                using var stream = entry.Open();
+                using var bytes = new MemoryStream();
+                stream.CopyTo(bytes);
+                entries.Add((entry.FullName, bytes.ToArray()));
+            }
+        }
+        catch (InvalidDataException)
+        {
+            return MutateBytes(archive);
+        }
+
+        if (entries.Count == 0 || _random.Next(3) == 0)
+        {
+            return MutateBytes(archive);
+        }
+
+        var at = _random.Next(entries.Count);
+        var (name, content) = entries[at];
+        if (_random.Next(3) == 0)
+        {
+            entries[at] = (Paths[_random.Next(Paths.Length)] + "/" + name, content);
+            Last = $"the entry {name} renamed {entries[at].Name}";
+        }
+        else
+        {
+            entries[at] = (name, Mutate(content));
+            Last = $"the entry {name}: {Last}";
+        }
+
+        using var written = new MemoryStream();
+        using (var zip = new ZipArchive(written, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (entryName, bytes) in entries)
+            {
+                using var stream = zip.CreateEntry(entryName).Open();
+                stream.Write(bytes);
+            }
+        }
+
+        return written.ToArray();
     }
 
     /// <summary>A damage that knows nothing of the format.</summary>
