@@ -57,7 +57,13 @@ public sealed class RandomPlayer(HeadlessGame game, int seed, string start)
 
     private void Act()
     {
+        // In play the pad and the keys are what a player mostly uses; the buttons would soon leave play by the menu.
         var roll = _random.Next(100);
+        if (TileMapGame.TileMapGameController.Existing is { Model: not null })
+        {
+            roll = 20 + roll * 80 / 100;
+        }
+
         if (roll < 30)
         {
             TapAButton();

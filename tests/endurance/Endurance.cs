@@ -20,7 +20,7 @@ public static class Endurance
     public static int FramesPerStart =>
         int.TryParse(Environment.GetEnvironmentVariable("VORLANE_FRAMES"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked
         : IsLong ? 1_000_000 / Starts + 1
-        : 2_400;
+        : 4_000;
 
     /// <summary>
     /// Plays on, and notes what the run did; a failure leaves a picture of the screen it failed on in
