@@ -7,6 +7,7 @@ namespace Vorlane.Tests;
 /// The seeded random player in each section of the station, reached as <c>--map</c> reaches it: it must never cause a
 /// logged error nor reach a state that no input leaves.
 /// </summary>
+[Trait("Run", "Endurance")]
 public sealed class RandomSectionPlayTests
 {
     // The opening, then each section's first room and the rooms that play differently within it.

@@ -12,6 +12,7 @@ namespace Vorlane.Tests;
 /// refuses a malformed document, with no other exception, within a time limit and with nothing written outside the data
 /// folder.
 /// </summary>
+[Trait("Run", "Endurance")]
 public sealed class MutatedMapTests : IDisposable
 {
     private static readonly int[] BuiltIn = [10010, 10020, 10030, 10040];

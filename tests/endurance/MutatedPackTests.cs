@@ -7,6 +7,7 @@ namespace Vorlane.Tests;
 /// download completes, or ends at the content download's error panel, with no unhandled exception, within a time limit
 /// and with nothing written outside the data folder; a damaged pack that was stored opens or is refused when loaded.
 /// </summary>
+[Trait("Run", "Endurance")]
 public sealed class MutatedPackTests : IDisposable
 {
     private static readonly int[] DownloadErrors =

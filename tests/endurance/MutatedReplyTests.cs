@@ -7,6 +7,7 @@ namespace Vorlane.Tests;
 /// The shipped master documents and server-time replies, mutated, from a server of the test's own: each is read, or fails
 /// as its kind fails, with no unhandled exception, within a time limit and with nothing written outside the data folder.
 /// </summary>
+[Trait("Run", "Endurance")]
 public sealed class MutatedReplyTests : IDisposable
 {
     private static readonly NQAPI.MasterType[] Groups = [NQAPI.MasterType.Version, NQAPI.MasterType.Outgame, NQAPI.MasterType.Ingame];

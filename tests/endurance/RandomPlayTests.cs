@@ -6,6 +6,7 @@ namespace Vorlane.Tests;
 /// A seeded player who taps, drags and presses keys at random from each scene of the game, who must never cause a logged
 /// error nor reach a state that no input leaves.
 /// </summary>
+[Trait("Run", "Endurance")]
 public sealed class RandomPlayTests
 {
     public static readonly TheoryData<string> Scenes =
