@@ -32,9 +32,11 @@ public sealed class MutatedPackTests : IDisposable
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
         var scramble = KeyValueStore.Read<int>($"{BuiltContent.KeyStore}?tag=ABCryptKey");
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        for (var i = 0; i < Endurance.CasesPerKind; i++)
+        // Two kinds: the manifests, half of them each, and the packs.
+        var cases = 2 * Endurance.CasesPerKind;
+        for (var i = 0; i < cases; i++)
         {
-            var target = (i % 3) switch { 0 => Config.ManifestFileName, 1 => Config.MD5ManifestFileName, _ => packs[random.Next(packs.Length)] };
+            var target = (i % 4) switch { 0 => Config.ManifestFileName, 1 => Config.MD5ManifestFileName, _ => packs[random.Next(packs.Length)] };
             var served = File.ReadAllBytes(Path.Join(folder, target));
             var plain = HogeUtil.DeHoge(served, scramble);
             var damaged = random.Next(4) == 0
@@ -61,6 +63,6 @@ public sealed class MutatedPackTests : IDisposable
             escapes.AssertNoneEscaped(what);
         }
 
-        Endurance.Note("mutated-inputs", $"manifests and packs, seed {seed}: {Endurance.CasesPerKind} cases, {string.Join(", ", outcomes.Select(static o => $"{o.Value} {o.Key}"))}");
+        Endurance.Note("mutated-inputs", $"manifests and packs, seed {seed}: {cases} cases, {string.Join(", ", outcomes.Select(static o => $"{o.Value} {o.Key}"))}");
     }
 }
