@@ -35,7 +35,7 @@ public sealed class RandomPlayerTests : IDisposable
     }
 
     [Fact]
-    public void Screens_that_only_a_button_leaves_are_not_stuck_and_the_same_seed_plays_the_same()
+    public void Screens_that_a_button_leaves_are_rescued_not_stuck_and_the_same_seed_plays_the_same()
     {
         // The one button opens the other screen, whose button leads back; nothing else shows a change.
         foreach (var (name, other) in new[] { ("A", "B"), ("B", "A") })
@@ -53,9 +53,11 @@ public sealed class RandomPlayerTests : IDisposable
         {
             Scenes.Load("A");
             _app.Step();
-            var player = new RandomPlayer(_game, 9, "two screens") { Patience = 120 };
+            // No patience: every action that shows nothing sends it looking for a way out, which the button gives.
+            var player = new RandomPlayer(_game, 9, "two screens") { Patience = 1 };
             player.Play(3_000);
             Assert.Equal(["A", "B"], player.Visited);
+            Assert.True(player.Rescues > 0);
             summaries.Add(player.Summary);
         }
 
