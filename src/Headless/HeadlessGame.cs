@@ -166,12 +166,31 @@ public class HeadlessGame(HeadlessApp app) : IDisposable
         return CanTap(receive) ? receive : CanTap(CommonPopupTemplate.CloseText) ? CommonPopupTemplate.CloseText : null;
     }
 
+    /// <summary>Every visible button that a tap would reach now.</summary>
+    public static List<Button> ReachableButtons()
+    {
+        Layout.Update();
+        var reachable = new List<Button>();
+        foreach (var button in Scenes.FindAll<Button>())
+        {
+            if (IsReachable(button))
+            {
+                reachable.Add(button);
+            }
+        }
+
+        return reachable;
+    }
+
+    private static bool IsReachable(Button button) =>
+        button.Interactable && CanvasGroup.AllowsInput(button.Node) && EventSystem.IsReachable(button.Widget);
+
     private static Button? FindButton(string label)
     {
         Layout.Update();
         foreach (var button in Scenes.FindAll<Button>())
         {
-            if (button.Interactable && button.Label?.Text == label && CanvasGroup.AllowsInput(button.Node) && EventSystem.IsReachable(button.Widget))
+            if (button.Label?.Text == label && IsReachable(button))
             {
                 return button;
             }

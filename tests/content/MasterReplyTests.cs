@@ -75,6 +75,8 @@ public sealed class MasterReplyTests : IDisposable
     [InlineData("""{"mn": false, "st": 12}""")]
     [InlineData("enciphered with another key")]
     [InlineData("a text that is no number")]
+    [InlineData("a time past the calendar's end")]
+    [InlineData("a time before its start")]
     [InlineData("no JSON")]
     public void A_bad_server_time_reply_is_silent_and_keeps_the_clock(string reply)
     {
@@ -85,6 +87,8 @@ public sealed class MasterReplyTests : IDisposable
             "404" => RawHttpServer.Http(404, "missing"),
             "enciphered with another key" => RawHttpServer.Http(200, new ServerTimeReply(new string('0', 64), new string('1', 32)).Make(1e9, false)),
             "a text that is no number" => RawHttpServer.Http(200, ServerTimeReply.FromKeyStore(BuiltContent.KeyStore).Make(double.NaN, false)),
+            "a time past the calendar's end" => RawHttpServer.Http(200, ServerTimeReply.FromKeyStore(BuiltContent.KeyStore).Make(1e15, false)),
+            "a time before its start" => RawHttpServer.Http(200, ServerTimeReply.FromKeyStore(BuiltContent.KeyStore).Make(-1e15, false)),
             "no JSON" => RawHttpServer.Http(200, "<html>"),
             _ => RawHttpServer.Http(200, reply),
         };

@@ -130,6 +130,7 @@ public sealed class PackDownloadTests : IDisposable
     [InlineData("the manifest pack names a pack out of storage", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("the hash manifest is missing", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("the hash manifest is no JSON", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
+    [InlineData("the hash manifest is no UTF-8", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("the hash manifest names a key out of storage", GlobalErrorCode.AssetBundle_MD5ManifestDL)]
     [InlineData("a pack is missing", GlobalErrorCode.AssetBundle_AssetDL)]
     [InlineData("a pack is other bytes of its size", GlobalErrorCode.AssetBundle_AssetDL)]
@@ -201,6 +202,9 @@ public sealed class PackDownloadTests : IDisposable
                 break;
             case "the hash manifest is no JSON":
                 _server.Answer("/NQMap", PackServer.Http(200, HogeUtil.DeHoge("{\"assetbundle"u8)));
+                break;
+            case "the hash manifest is no UTF-8":
+                _server.Answer("/NQMap", PackServer.Http(200, HogeUtil.DeHoge([.. "{\"assetbundle/"u8, 0xC3, 0x28, .. "__nqk\": \"0,0\"}"u8])));
                 break;
             case "the hash manifest names a key out of storage":
                 var saves = File.ReadAllBytes(NQ.Database.SQLiteHelper.Define.DatabasePath);

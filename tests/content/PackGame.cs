@@ -11,8 +11,15 @@ namespace Vorlane.Tests;
 public sealed class PackGame : IDisposable
 {
     public PackGame(PackFixture packs, string server)
+        : this(packs.Build, server)
     {
-        App = new TestApp(host => host with { AppFolder = Path.Join(packs.Build, "app") },
+    }
+
+    /// <param name="build">A folder that the content tool's build wrote, with app/ and server/.</param>
+    /// <param name="server">The content server's base address.</param>
+    public PackGame(string build, string server)
+    {
+        App = new TestApp(host => host with { AppFolder = Path.Join(build, "app") },
             Repository.Settings with { ContentServer = server, WebServer = server });
         Start();
     }

@@ -179,8 +179,18 @@ public sealed class TiledMapTests
     [InlineData("\"type\": \"int\", \"value\": 3|\"type\": \"int\", \"value\": \"3\"", "\"count\" of type int")]
     [InlineData("\"type\": \"float\", \"value\": 1.5|\"type\": \"vector\", \"value\": 1.5", "unknown type \"vector\"")]
     [InlineData("\"firstgid\": 3|\"firstgid\": 1", "does not rise")]
+    [InlineData("\"name\": \"ground\"|\"name\": \"gr\uFFFDound\"", "not valid JSON")]
     public void Malformed_maps_are_refused_saying_what_is_wrong(string change, string message)
     {
+        // "\uFFFD" stands for a byte that is no UTF-8.
+        if (change.Contains('\uFFFD'))
+        {
+            var bytes = Encoding.UTF8.GetBytes(Map.Replace(change.Split('|')[0], change.Split('|')[1]));
+            var broken = bytes.AsSpan().IndexOf("\uFFFD"u8);
+            Assert.Contains(message, Assert.Throws<FormatException>(() => TiledMap.Read([.. bytes[..broken], 0xC3, 0x28, .. bytes[(broken + 3)..]])).Message);
+            return;
+        }
+
         var json = change.Contains('|') ? Map.Replace(change.Split('|')[0], change.Split('|')[1]) : change;
         Assert.NotEqual(Map, json);
 

@@ -69,6 +69,7 @@ public static class HashManifest
     {
         try
         {
+            JsonBytes.RequireUtf8(plain);
             using var document = JsonDocument.Parse(plain);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {

@@ -16,6 +16,7 @@ public readonly record struct DataDocument(string Kind, string Name)
         JsonDocument document;
         try
         {
+            JsonBytes.RequireUtf8(json);
             document = JsonDocument.Parse(json.ToArray());
         }
         catch (JsonException e)

@@ -14,6 +14,10 @@ public static class NQTimeUtil
     private static readonly DateTime _unixEpoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
     private static readonly TimeSpan JapanOffset = TimeSpan.FromHours(9);
 
+    // A year's margin on either side of the calendar, so that adding the offset and counting days on stays on it.
+    private static readonly double EarliestServerTime = (new DateTime(2, 1, 1) - _unixEpoch).TotalSeconds;
+    private static readonly double LatestServerTime = (new DateTime(9998, 1, 1) - _unixEpoch).TotalSeconds;
+
     /// <summary>The offset added to the device's clock, in seconds.</summary>
     public static long _diffFromServer
     {
@@ -22,6 +26,12 @@ public static class NQTimeUtil
     }
 
     public static long GetNow() => GetUnixTime(LocalNow) + _diffFromServer + ManualOffset;
+
+    /// <summary>
+    /// Whether a server time in seconds names a date that the clock can show and count days from: a year later than 1 and
+    /// earlier than 9999. A reply beyond that is no time at all.
+    /// </summary>
+    public static bool IsOnCalendar(double serverTime) => serverTime > EarliestServerTime && serverTime < LatestServerTime;
 
     public static void InitDiffTimeFromServer(double serverTime) =>
         _diffFromServer = GetUnixTime(GetDateTime((long)serverTime) + JapanOffset) - GetUnixTime(LocalNow);

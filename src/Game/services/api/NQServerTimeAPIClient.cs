@@ -34,9 +34,12 @@ public sealed class NQServerTimeAPIClient : NQBaseAPIClient
             return;
         }
 
-        if (double.IsFinite(serverTime))
+        if (!NQTimeUtil.IsOnCalendar(serverTime))
         {
-            _onSuccess?.Invoke(serverTime, isMaintenance);
+            Log.Warn($"The server time {serverTime} is no date.");
+            return;
         }
+
+        _onSuccess?.Invoke(serverTime, isMaintenance);
     }
 }

@@ -17,6 +17,7 @@ public static class CharaTemplateReader
         JsonDocument document;
         try
         {
+            JsonBytes.RequireUtf8(json);
             document = JsonDocument.Parse(json.ToArray());
         }
         catch (JsonException e)

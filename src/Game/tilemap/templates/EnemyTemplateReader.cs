@@ -26,6 +26,7 @@ public static class EnemyTemplateReader
         JsonDocument document;
         try
         {
+            JsonBytes.RequireUtf8(json);
             document = JsonDocument.Parse(json.ToArray());
         }
         catch (JsonException e)

@@ -62,6 +62,7 @@ internal static class TiledReader
     {
         try
         {
+            JsonBytes.RequireUtf8(json);
             var reader = new Utf8JsonReader(json, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
             return JsonDocument.ParseValue(ref reader);
         }
