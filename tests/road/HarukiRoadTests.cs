@@ -19,7 +19,7 @@ public sealed class HarukiRoadTests : IDisposable
 
         // The other parts are offered once the first download is in, which the main story's prologue brings.
         _player.StartNewGame();
-        _player.ReturnHome();
+        _player.QuitToHome();
     }
 
     public void Dispose() => _game.Dispose();

@@ -62,8 +62,8 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
     /// <summary>From play, leaves for home by the menu's way to the title, until home shows, before its greetings.</summary>
     public void LeaveForHome()
     {
-        _game.Tap("メニュー");
-        _game.App.StepSeconds(1);
+        _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
+        _game.WaitUntil(() => _game.CanTap("タイトルへ"));
         _game.Tap("タイトルへ");
         _game.App.StepSeconds(0.5f);
         _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
@@ -167,17 +167,6 @@ public sealed partial class RoadPlayer(GameHost game) : HeadlessPlayer(game)
         TapWhenReachable(button);
         _game.WaitUntil(() => TileMapGameController.Existing?.Model is not null, frames: 900);
         ReadUntilPlay();
-    }
-
-    /// <summary>From play, the menu's way back to the title, confirmed, and on to home, past its greetings.</summary>
-    public void ReturnHome()
-    {
-        _game.App.TapOn((Widget)UIController.I.Footer.MenuBtn.Node);
-        _game.WaitUntil(() => _game.CanTap("タイトルへ"));
-        _game.Tap("タイトルへ");
-        _game.App.StepSeconds(0.5f);
-        _game.Tap(WordService.GetWord("popup_ingame_retire_yes"));
-        _game.PassTheGreetings();
     }
 
     /// <summary>Reads every panel, closing the story graph on the way, until the section choice shows, and takes its picture.</summary>
