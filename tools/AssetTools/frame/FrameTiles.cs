@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Vorlane.AssetTools;
 
 /// <summary>
@@ -50,24 +47,6 @@ internal static class FrameTiles
         }
 
         sheet.Save(Output.Packs($"Sprites/Map/{Name}"));
-        WriteTileset([.. tiles.Select(t => t.Name)], sheet.Canvas.Width, sheet.Canvas.Height);
-    }
-
-    private static void WriteTileset(string[] names, int width, int height)
-    {
-        var json = new StringBuilder();
-        json.Append($"{{\n  \"type\": \"tileset\",\n  \"version\": \"1.10\",\n  \"name\": \"{Name}\",\n");
-        json.Append($"  \"image\": \"../../packs/Sprites/Map/{Name}.png\",\n");
-        json.Append($"  \"imagewidth\": {width},\n  \"imageheight\": {height},\n");
-        json.Append($"  \"tilewidth\": 16,\n  \"tileheight\": 16,\n  \"columns\": {Columns},\n  \"tilecount\": {names.Length},\n");
-        json.Append("  \"margin\": 0,\n  \"spacing\": 0,\n  \"tiles\": [\n");
-        for (var i = 0; i < names.Length; i++)
-        {
-            json.Append($"    {{ \"id\": {i}, \"properties\": [{{ \"name\": \"name\", \"type\": \"string\", \"value\": ")
-                .Append(JsonSerializer.Serialize(names[i])).Append(" }] }").Append(i < names.Length - 1 ? ",\n" : "\n");
-        }
-
-        json.Append("  ]\n}\n");
-        Output.Write(Path.Combine(Output.Root, "maps", "tilesets", $"{Name}.tsj"), Encoding.UTF8.GetBytes(json.ToString()));
+        Tileset.Write(Name, $"../../packs/Sprites/Map/{Name}.png", [.. tiles.Select(t => t.Name)], Columns, sheet.Canvas.Width, sheet.Canvas.Height);
     }
 }

@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Vorlane.AssetTools;
 
 /// <summary>
@@ -74,7 +71,7 @@ internal static class HallTiles
         }
 
         sheet.Save(Output.Packs("Sprites/Map/hall_tiles"));
-        WriteTileset([.. tiles.Select(t => t.Name)], sheet.Canvas.Width, sheet.Canvas.Height);
+        Tileset.Write("hall_tiles", "../../packs/Sprites/Map/hall_tiles.png", [.. tiles.Select(t => t.Name)], Columns, sheet.Canvas.Width, sheet.Canvas.Height);
     }
 
     /// <summary>Archive: dark oak parquet in a basket weave, waxed once and worn grey where the trolleys ran.</summary>
@@ -365,23 +362,5 @@ internal static class HallTiles
         c.Dither(4, 9, 12, 5, Pal.A(Pal.FogLight, 55), Pal.Clear);
         c.Line(1, 8, 7, 6, Pal.A(Pal.FogLight, 110));
         c.Line(6, 12, 14, 10, Pal.A(Pal.FogLight, 90));
-    }
-
-    private static void WriteTileset(string[] names, int width, int height)
-    {
-        var json = new StringBuilder();
-        json.Append("{\n  \"type\": \"tileset\",\n  \"version\": \"1.10\",\n  \"name\": \"hall_tiles\",\n");
-        json.Append("  \"image\": \"../../packs/Sprites/Map/hall_tiles.png\",\n");
-        json.Append($"  \"imagewidth\": {width},\n  \"imageheight\": {height},\n");
-        json.Append($"  \"tilewidth\": 16,\n  \"tileheight\": 16,\n  \"columns\": {Columns},\n  \"tilecount\": {names.Length},\n");
-        json.Append("  \"margin\": 0,\n  \"spacing\": 0,\n  \"tiles\": [\n");
-        for (var i = 0; i < names.Length; i++)
-        {
-            json.Append($"    {{ \"id\": {i}, \"properties\": [{{ \"name\": \"name\", \"type\": \"string\", \"value\": ")
-                .Append(JsonSerializer.Serialize(names[i])).Append(" }] }").Append(i < names.Length - 1 ? ",\n" : "\n");
-        }
-
-        json.Append("  ]\n}\n");
-        Output.Write(Path.Combine(Output.Root, "maps", "tilesets", "hall_tiles.tsj"), Encoding.UTF8.GetBytes(json.ToString()));
     }
 }

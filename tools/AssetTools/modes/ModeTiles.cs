@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Vorlane.AssetTools;
 
 /// <summary>
@@ -95,24 +92,6 @@ internal static class ModeTiles
 
         sheet.Save(Output.BuildIn("Sprites/Map/modes_tiles"));
         sheet.Save(Output.Packs("Sprites/Map/modes_tiles"));
-        WriteTileset([.. tiles.Select(t => t.Name)], sheet.Canvas.Width, sheet.Canvas.Height);
-    }
-
-    private static void WriteTileset(string[] names, int width, int height)
-    {
-        var json = new StringBuilder();
-        json.Append("{\n  \"type\": \"tileset\",\n  \"version\": \"1.10\",\n  \"name\": \"modes_tiles\",\n");
-        json.Append("  \"image\": \"../../buildin/Sprites/Map/modes_tiles.png\",\n");
-        json.Append($"  \"imagewidth\": {width},\n  \"imageheight\": {height},\n");
-        json.Append($"  \"tilewidth\": 16,\n  \"tileheight\": 16,\n  \"columns\": {Columns},\n  \"tilecount\": {names.Length},\n");
-        json.Append("  \"margin\": 0,\n  \"spacing\": 0,\n  \"tiles\": [\n");
-        for (var i = 0; i < names.Length; i++)
-        {
-            json.Append($"    {{ \"id\": {i}, \"properties\": [{{ \"name\": \"name\", \"type\": \"string\", \"value\": ")
-                .Append(JsonSerializer.Serialize(names[i])).Append(" }] }").Append(i < names.Length - 1 ? ",\n" : "\n");
-        }
-
-        json.Append("  ]\n}\n");
-        Output.Write(Path.Combine(Output.Root, "maps", "tilesets", "modes_tiles.tsj"), Encoding.UTF8.GetBytes(json.ToString()));
+        Tileset.Write("modes_tiles", "../../buildin/Sprites/Map/modes_tiles.png", [.. tiles.Select(t => t.Name)], Columns, sheet.Canvas.Width, sheet.Canvas.Height);
     }
 }
