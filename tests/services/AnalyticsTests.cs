@@ -60,11 +60,11 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Attribution_connects_when_its_scene_starts_and_each_time_the_application_comes_back()
+    public void Attribution_connects_when_the_game_starts_and_each_time_the_application_comes_back()
     {
         var attribution = new RecordingAttribution();
         AnalyticsDevices.Current.Attribution = attribution;
-        _game.App.Spawn(new TenjinController());
+        GameScenes.Prepare();
         _game.App.Step();
 
         App.SetPaused(true);

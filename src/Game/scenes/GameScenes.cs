@@ -27,15 +27,17 @@ public static class GameScenes
     }
 
     /// <summary>
-    /// Puts up what lasts the whole run (the global interface, the game root, the content-pack manager and, in a Debug
-    /// build, the developer's console and the debug menu) and registers the scenes, without opening one.
+    /// Puts up what lasts the whole run (the global interface, the game root with the install attribution, the content-pack
+    /// manager and, in a Debug build, the developer's console and the debug menu) and registers the scenes, without opening
+    /// one.
     /// </summary>
     public static void Prepare()
     {
         NQGlobalUI.Create();
         if (GM.Existing is null)
         {
-            Scenes.Kept.AddChild(new Node(nameof(GM)).With(new GM()));
+            // Attribution rides on the root so that it connects once at start and again at every return to the foreground.
+            Scenes.Kept.AddChild(new Node(nameof(GM)).With(new GM(), new TenjinController()));
         }
 
         if (NQAssetBundleManager.Existing is null)
