@@ -79,6 +79,21 @@ public sealed class ShopTests : IDisposable
         Assert.True(ShopService.I.CanUnlockItem(item));
     }
 
+    [Theory]
+    [InlineData("1,x")]
+    [InlineData("99999999999")]
+    public void A_row_whose_chapters_do_not_read_stays_locked_and_leaves_the_badge_to_the_others(string unlockParts)
+    {
+        ServiceApp.EnemySkins(3);
+        Sell(4, "Enemy", 3, price: 10, unlockParts: unlockParts);
+        CoinService.I.AddCoin(50);
+
+        Assert.False(ShopService.I.CanUnlockItem(ShopService.I.GetShopItem(ShopItem.Enemy, 3)!));
+        Assert.True(ShopService.I.ExistBuyableByCoin());
+        Assert.Equal(ShopResultType.Failed, Buy(ShopItem.Enemy, 3));
+        Assert.Equal(50, Balance);
+    }
+
     [Fact]
     public void The_shop_badge_shows_once_the_balance_reaches_the_cheapest_skin_on_offer()
     {

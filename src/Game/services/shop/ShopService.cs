@@ -27,9 +27,23 @@ public sealed class ShopService : Singleton<ShopService>
         _ => false,
     };
 
-    /// <summary>Every chapter that the row names has been cleared; 0 names none.</summary>
-    public bool CanUnlockItem(ShopDTO data) =>
-        Array.TrueForAll(NQUtil.Comma2IntArray(data.UnlockParts), static chapterId => chapterId == 0 || ChapterService.I.IsClear(chapterId));
+    /// <summary>Every chapter that the row names has been cleared; 0 names none. A row whose list does not read stays locked.</summary>
+    public bool CanUnlockItem(ShopDTO data)
+    {
+        int[] chapterIds;
+        try
+        {
+            chapterIds = NQUtil.Comma2IntArray(data.UnlockParts);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            // A downloaded shop row must not take the home and menu badges down with it; only its skin is out of reach.
+            Log.Warn($"Shop row {data.Id} names its chapters as '{data.UnlockParts}', which is no list of ids, so it stays locked.");
+            return false;
+        }
+
+        return Array.TrueForAll(chapterIds, static chapterId => chapterId == 0 || ChapterService.I.IsClear(chapterId));
+    }
 
     /// <summary>The skin is in the master and not yet owned.</summary>
     public bool CanUnlockSkin(ShopItem type, int skinId) => type switch
