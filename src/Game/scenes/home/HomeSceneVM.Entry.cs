@@ -11,7 +11,7 @@ public sealed partial class HomeSceneVM
     {
         foreach (var announce in AnnounceService.I.GetUnreadAnnounces())
         {
-            var type = Enum.TryParse<AnnounceType>(announce.Type, out var parsed) && Enum.IsDefined(parsed) ? parsed : AnnounceType.None;
+            var type = NQUtil.TryParse<AnnounceType>(announce.Type, out var parsed) ? parsed : AnnounceType.None;
             BasePopup? popup = null;
             if (type == AnnounceType.Text && NQGlobalUI.I.Popup.Create<CommonPopup>(Popup.Common) is { } text)
             {
