@@ -164,18 +164,9 @@ public sealed class HomeSceneTests : IDisposable
             new NQ.Database.AnnounceDTO { Id = 1, Title = "観測所からのお知らせ", Desc = "霧の夜には、灯りをひとつ残してください。", Type = "Text", StartDate = "none", EndDate = "none" },
             new NQ.Database.AnnounceDTO { Id = 2, Title = "絵のお知らせ", Desc = "a.png", Type = "Image", StartDate = "none", EndDate = "none" },
             new NQ.Database.AnnounceDTO { Id = 3, Title = "読めない", Desc = "?", Type = "Video", StartDate = "none", EndDate = "none" }]);
-        GM.M.OutGame.Compensate.Cache.Add(new NQ.Database.CompensateDTO
-        {
-            Id = 1,
-            CompensateId = 7,
-            Title = "おわび",
-            Desc = "紫貨を50枚お届けします。",
-            Type = "Coin",
-            Param = 50,
-            UserId = "0",
-            StartDate = "none",
-            EndDate = "none",
-        });
+
+        // A second master row with the gift's number is the same gift, received with the first.
+        GM.M.OutGame.Compensate.Cache.AddRange([Gift(1), Gift(2)]);
         AnnounceService.I.Init();
         var coins = CoinService.I.Coin.CurrentValue;
 
@@ -199,6 +190,19 @@ public sealed class HomeSceneTests : IDisposable
         // The picture waits for the first download, and a kind the game cannot show is never marked.
         Assert.Equal([2, 3], AnnounceService.I.GetUnreadAnnounces().Select(static announce => announce.Id).Order());
         Assert.Equal((coins + 50, true), (CoinService.I.Coin.CurrentValue, CompensateService.I.IsReciveReward(7)));
+
+        static NQ.Database.CompensateDTO Gift(int id) => new()
+        {
+            Id = id,
+            CompensateId = 7,
+            Title = "おわび",
+            Desc = "紫貨を50枚お届けします。",
+            Type = "Coin",
+            Param = 50,
+            UserId = "0",
+            StartDate = "none",
+            EndDate = "none",
+        };
     }
 
     [Fact]

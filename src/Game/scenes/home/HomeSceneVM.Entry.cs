@@ -40,10 +40,11 @@ public sealed partial class HomeSceneVM
         }
     }
 
-    // Each gift is received only by its yes; the badges follow before the next gift shows.
+    // Each gift is received only by its yes; the badges follow before the next gift shows. The offers are walked as they
+    // come, so a gift that a later master row repeats is not offered again once received.
     private Routine ShowCompensatePopup()
     {
-        foreach (var gift in CompensateService.I.GetCompensates().ToList())
+        foreach (var gift in CompensateService.I.GetCompensates())
         {
             if (NQGlobalUI.I.Popup.Create<CommonPopup>(Popup.Common) is not { } popup)
             {
