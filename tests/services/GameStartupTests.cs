@@ -29,6 +29,21 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
+    public void A_contact_mail_written_from_the_title_gives_the_version_of_the_master_data_held()
+    {
+        _app.Run(GM.Init());
+        VersionService.I.UpdateMasterVersion(5);
+        _app.Restart();
+        NQGlobalUI.Create();
+        _app.Run(GM.Init());
+
+        NQAPIClient.OpenContactUsMailer(ContactType.Opinion);
+
+        var body = Uri.UnescapeDataString(Assert.Single(_app.Browser.Opened).AbsoluteUri);
+        Assert.Contains("データバージョン: 5\n", body);
+    }
+
+    [Fact]
     public void A_damaged_database_stops_start_up_at_the_error_panel_and_stays_untouched()
     {
         var damaged = Enumerable.Range(0, 4096).Select(i => (byte)(i * 7)).ToArray();

@@ -24,7 +24,7 @@ public sealed partial class GM() : NQSingletonComponent<GM>(isDontDestroy: true)
     private static void ConnectFramework()
     {
         NQAPIClient.ShowUserId = static () => PlayerService.I.GetShowUserId();
-        NQAPIClient.MasterVersion = static () => M.Version.VersionInfo.Data?.GameVersion ?? 0;
+        NQAPIClient.MasterVersion = static () => M.Player.PlayerInfo.Data?.GameVersion ?? 0;
         AdmobNativeAd.MasterEnabled = static () => (int)ParamService.GetParam("admob_native_ad_enabled") == 1;
         NQGlobalUI.I.Error.StoreLink = static () => M.Version.VersionInfo.Data?.ForceUpdateLinkAndroid ?? "";
         NQGlobalUI.I.Error.DeleteStorage = NQAssetBundle.NQAssetBundleResource.DeleteStorage;
