@@ -79,6 +79,22 @@ public sealed class TableDocumentTests : IDisposable
         Assert.Equal(expected, TableSamples.Field(typeof(MapDAO), column).GetValue(Assert.Single(map.Cache)));
     }
 
+    [Theory]
+    [InlineData("3000000000")]
+    [InlineData("3000000000.0")]
+    [InlineData("1e20")]
+    [InlineData("-2147483648.6")]
+    [InlineData("\"3000000000\"")]
+    public void A_whole_number_beyond_32_bits_refuses_the_table_and_keeps_its_rows(string json)
+    {
+        var map = new MapDAO();
+        Assert.True(map.CacheFromJson(TableSamples.Parse("""{"map": [["id", "map_id"], [], [1, 2147483647.4]]}""")));
+
+        Assert.False(map.CacheFromJson(TableSamples.Parse($$"""{"map": [["id", "map_id"], [], [2, {{json}}]]}""")));
+
+        Assert.Equal((1, int.MaxValue), (Assert.Single(map.Cache).Id, map.Cache[0].MapId));
+    }
+
     [Fact]
     public void Columns_missing_from_a_document_take_their_declared_defaults()
     {

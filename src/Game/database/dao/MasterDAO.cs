@@ -122,13 +122,22 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
         },
         _ => value.ValueKind switch
         {
-            JsonValueKind.Number => value.TryGetInt64(out var whole) ? Fits(whole, column) : (long)Math.Round(value.GetDouble(), MidpointRounding.ToEven),
+            JsonValueKind.Number => Fits(value.TryGetInt64(out var whole) ? whole : Rounded(value.GetDouble(), column), column),
             JsonValueKind.String => Fits(long.Parse(value.GetString()!.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture), column),
             JsonValueKind.True => 1L,
             JsonValueKind.False or JsonValueKind.Null => 0L,
             _ => throw new FormatException($"{column.Name} holds {value.ValueKind}."),
         },
     };
+
+    // A number written with a point or an exponent is still a whole number of the column, and must fit it as one.
+    private static long Rounded(double value, TableColumn column)
+    {
+        var rounded = Math.Round(value, MidpointRounding.ToEven);
+        return rounded >= long.MinValue && rounded < -(double)long.MinValue
+            ? (long)rounded
+            : throw new OverflowException($"{column.Name} holds {value.ToString(CultureInfo.InvariantCulture)}, beyond 64 bits.");
+    }
 
     // A 32-bit field must not silently take the low half of a larger number.
     private static long Fits(long value, TableColumn column) =>
