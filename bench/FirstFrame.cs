@@ -63,6 +63,7 @@ public static class FirstFrame
         var firstSteps = FirstSteps.Begin(Repository.PathOf("content/fonts/BIZUDPGothic-Regular.ttf"), GameScenes.Start);
         using var window = SdlWindow.Open("紫魔X", new Vector2(640, 1136));
         using var audio = SdlAudioOutput.Open(out _);
+        window.Device.WarmUp();
         FirstSteps.Finish(firstSteps);
         ProcessState.Set(DeviceServices.Current with { Screen = window.Device });
         for (var frame = 0; frame < 6000; frame++)

@@ -58,6 +58,7 @@ static int Run(CommandLine commandLine)
     var firstSteps = FirstSteps.Begin(Path.Join(AppContext.BaseDirectory, "fonts", "BIZUDPGothic-Regular.ttf"), () => StartGame(commandLine));
     using var window = OpenWindow(firstSteps);
     using var audio = SdlAudioOutput.Open(out var whySilent);
+    window.Device.WarmUp();
     FirstSteps.Finish(firstSteps);
     ProcessState.Set(DeviceServices.Current with { Screen = window.Device });
 

@@ -133,6 +133,29 @@ public abstract unsafe class SdlRenderDevice : IRenderDevice, IDisposable
         }
     }
 
+    /// <summary>
+    /// Presents a black picture with an unseen shape drawn in each blend mode, so that a graphics driver that builds its
+    /// drawing programs on first use, as one without a graphics card does at some tens of milliseconds, builds them now,
+    /// while the game is still starting, rather than in its first frame.
+    /// </summary>
+    public void WarmUp()
+    {
+        var clear = new Color(1, 1, 1, 0);
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(Vector2.Zero, clear, Vector2.Zero), new(new Vector2(16, 0), clear, Vector2.UnitX),
+            new(new Vector2(16, 16), clear, Vector2.One), new(new Vector2(0, 16), clear, Vector2.UnitY),
+        ];
+        ReadOnlySpan<int> order = [0, 1, 2, 0, 2, 3];
+        Clear(Color.Black);
+        foreach (var blend in (ReadOnlySpan<BlendMode>)[BlendMode.Alpha, BlendMode.Additive, BlendMode.Multiply])
+        {
+            Draw(_white, corners, order, blend);
+        }
+
+        Present();
+    }
+
     /// <summary>Draws the next picture even if it is like the last, as when the system has spoilt the shown one.</summary>
     public void Invalidate() => _mustDraw = true;
 
