@@ -9,9 +9,12 @@ namespace Vorlane.Bench;
 /// </summary>
 public static class ChildProcess
 {
-    public static double[] Run(params string[] args)
+    public static double[] Run(params string[] args) => RunFrom(Environment.ProcessPath!, args);
+
+    /// <summary>Another build of this program started as a child.</summary>
+    public static double[] RunFrom(string program, params string[] args)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

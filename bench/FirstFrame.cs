@@ -34,14 +34,13 @@ public static class FirstFrame
         }
     }
 
-    /// <summary>The desktop's start: the window, the sound, the engine on the data folder and the built content, then the title.</summary>
+    /// <summary>The desktop's start, in its order, on the data folder and the built content, up to the title's first frame.</summary>
     private static int Game(string data, string content)
     {
+        var app = Path.Join(content, ContentBuild.AppFolder);
+        NQ.Database.SQLiteHelper.PrepareKey(Path.Join(app, KeyStoreUtility.FileName), Path.Join(data, NQ.Database.SQLiteHelper.Define.DB_NAME));
         var settings = Repository.Settings;
         var clock = TimeProvider.System;
-        var app = Path.Join(content, ContentBuild.AppFolder);
-        using var window = SdlWindow.Open("紫魔X", new Vector2(640, 1136));
-        using var audio = SdlAudioOutput.Open(out _);
         using var network = new LocalServerHandler(
             Path.Join(content, ContentBuild.ServerFolder), Path.Join(app, KeyStoreUtility.FileName), clock, new SocketsHttpHandler());
         App.Start(new AppHost
@@ -60,9 +59,12 @@ public static class FirstFrame
             },
         });
         ProcessState.Set(settings);
-        ProcessState.Set(DesktopServices.Create(settings, data, window.Device));
-        TrueTypeFont.LoadDefault(Repository.PathOf("content/fonts/BIZUDPGothic-Regular.ttf"));
-        GameScenes.Start();
+        ProcessState.Set(DesktopServices.Create(settings, data));
+        var firstSteps = FirstSteps.Begin(Repository.PathOf("content/fonts/BIZUDPGothic-Regular.ttf"), GameScenes.Start);
+        using var window = SdlWindow.Open("紫魔X", new Vector2(640, 1136));
+        using var audio = SdlAudioOutput.Open(out _);
+        FirstSteps.Finish(firstSteps);
+        ProcessState.Set(DeviceServices.Current with { Screen = window.Device });
         for (var frame = 0; frame < 6000; frame++)
         {
             window.HandleEvents();

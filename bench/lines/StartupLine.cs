@@ -1,8 +1,12 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
 namespace Vorlane.Bench;
 
 /// <summary>
 /// Process start to the title's first frame on a data folder that an earlier start made, against a bare window's first
-/// frame: each a child process of this program, started in turn several times, and their medians compared.
+/// frame: each a child process of this program, started in turn several times, and their medians compared. The children
+/// start from this program published as the game is, compiled ahead, since a start is mostly code run for the first time.
 /// </summary>
 public static class StartupLine
 {
@@ -10,20 +14,44 @@ public static class StartupLine
 
     public static Line Measure(string content)
     {
+        var published = Publish();
         using var data = new TempFolder();
-        ChildProcess.Run("--first-frame", "game", data.Path, content);
+        ChildProcess.RunFrom(published, "--first-frame", "game", data.Path, content);
         var game = new double[Starts];
         var window = new double[Starts];
         for (var i = 0; i < Starts; i++)
         {
-            window[i] = BareWindow().Milliseconds;
-            game[i] = ChildProcess.Run("--first-frame", "game", data.Path, content)[0];
+            window[i] = ChildProcess.RunFrom(published, "--first-frame", "window")[0];
+            game[i] = ChildProcess.RunFrom(published, "--first-frame", "game", data.Path, content)[0];
         }
 
         var measured = Timing.Median(game);
         var baseline = Timing.Median(window);
         return new Line("process start to the title's first frame (median)", Timing.Ms(measured), Timing.Ms(baseline),
             "≤ 2 × bare window", measured <= 2 * baseline, $"{measured / baseline:F2} ×");
+    }
+
+    /// <summary>This program published for this machine as the game is published; answers its executable.</summary>
+    private static string Publish()
+    {
+        var folder = Repository.PathOf("artifacts/bench-published");
+        var publish = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in (string[])["publish", Repository.PathOf("bench/Vorlane.Bench.csproj"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder])
+        {
+            publish.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(publish)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? Path.Join(folder, OperatingSystem.IsWindows() ? "Vorlane.Bench.exe" : "Vorlane.Bench")
+            : throw new InvalidOperationException($"The benchmark could not be published for the start-up line:\n{output}");
     }
 
     /// <summary>Opens a bare window in a process of its own; answers its milliseconds to the first frame and its working set.</summary>

@@ -29,8 +29,13 @@ catch (SdlException failure)
 
 static int Run(CommandLine commandLine)
 {
-    var settings = ReadSettings(commandLine.SettingsFile ?? Path.Join(AppContext.BaseDirectory, "settings.json"));
     var dataFolder = Path.GetFullPath(commandLine.DataFolder ?? DataFolders.Default());
+
+    // The database key takes about as long to derive as the window takes to open, so it is derived meanwhile, from the
+    // very start.
+    NQ.Database.SQLiteHelper.PrepareKey(
+        Path.Join(AppContext.BaseDirectory, KeyStoreUtility.FileName), Path.Join(dataFolder, NQ.Database.SQLiteHelper.Define.DB_NAME));
+    var settings = ReadSettings(commandLine.SettingsFile ?? Path.Join(AppContext.BaseDirectory, "settings.json"));
     var clock = TimeProvider.System;
     using var instance = InDataFolder(dataFolder, () =>
     {
@@ -38,13 +43,7 @@ static int Run(CommandLine commandLine)
         return InstanceLock.TryTake(dataFolder);
     }) ?? throw new StartupFailure($"Another copy of the game is running on the data folder {dataFolder}.");
     using var log = InDataFolder(dataFolder, () => LogFile.Open(dataFolder, clock));
-    using var window = SdlWindow.Open("紫魔X", GlobalParameter.ScreenSize);
-    using var audio = SdlAudioOutput.Open(out var whySilent);
     using var network = LocalServerHandler.For(settings, AppContext.BaseDirectory, clock);
-
-    // Ctrl+C and the system's request to end close the game as its window does, so that it shuts down in order.
-    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     App.Start(new AppHost
     {
         DataFolder = dataFolder,
@@ -55,15 +54,22 @@ static int Run(CommandLine commandLine)
         Log = log.Write,
     });
     ProcessState.Set(settings);
-    ProcessState.Set(DesktopServices.Create(settings, dataFolder, window.Device));
-    TrueTypeFont.LoadDefault(Path.Join(AppContext.BaseDirectory, "fonts", "BIZUDPGothic-Regular.ttf"));
+    ProcessState.Set(DesktopServices.Create(settings, dataFolder));
+    var firstSteps = FirstSteps.Begin(Path.Join(AppContext.BaseDirectory, "fonts", "BIZUDPGothic-Regular.ttf"), () => StartGame(commandLine));
+    using var window = OpenWindow(firstSteps);
+    using var audio = SdlAudioOutput.Open(out var whySilent);
+    FirstSteps.Finish(firstSteps);
+    ProcessState.Set(DeviceServices.Current with { Screen = window.Device });
+
+    // Ctrl+C and the system's request to end close the game as its window does, so that it shuts down in order.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     Log.Info($"Started on {window.Device.RendererName}, sound by {audio.Driver}, data in {dataFolder}");
     if (whySilent is not null)
     {
         Log.Warn($"No sound device could be opened, so the game plays silently ({whySilent}).");
     }
 
-    StartGame(commandLine);
     new FrameLoop(window, audio).Run();
     Log.Info("Quit");
     App.Stop();
@@ -81,6 +87,19 @@ static void StartGame(CommandLine commandLine)
     }
 #endif
     GameScenes.Start();
+}
+
+static SdlWindow OpenWindow(Task firstSteps)
+{
+    try
+    {
+        return SdlWindow.Open("紫魔X", GlobalParameter.ScreenSize);
+    }
+    catch (SdlException)
+    {
+        FirstSteps.Finish(firstSteps);
+        throw;
+    }
 }
 
 static void QuitInOrder(PosixSignalContext signal)

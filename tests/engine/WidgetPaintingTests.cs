@@ -104,6 +104,23 @@ public sealed class WidgetPaintingTests : IDisposable
         Assert.Throws<ArgumentOutOfRangeException>(() => mesh.AddTriangle(0, 1, 3));
     }
 
+    // A layer may stand within another's elements, as the play screen's layers stand within the scene's element.
+    [Fact]
+    public void A_layer_within_another_is_drawn_and_hit_in_its_own_turn_only()
+    {
+        var inner = new Widget("inner").Containing(Box("low", 100, 100, 100, 100, new Picture { Color = new Color(1, 0, 0) }));
+        Layer(5, inner);
+        inner.Add(new UiCanvas { SortOrder = 0 });
+        var middle = new Picture { Color = new Color(0, 0, 1) };
+        Layer(3, Box("middle", 100, 100, 100, 100, middle));
+
+        Graphics.Render(_device);
+
+        Assert.Equal([new Color(1, 0, 0), new Color(1, 0, 0), new Color(0, 0, 1), new Color(0, 0, 1)],
+            _device.Triangles.Select(triangle => triangle.A.Color));
+        Assert.Same(middle, EventSystem.Raycast(new Vector2(150, 150)));
+    }
+
     private List<float> Corners(Func<Vertex, float> axis) =>
         _device.Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Select(axis)
             .Select(value => MathF.Round(value, 3)).Distinct().Order().ToList();

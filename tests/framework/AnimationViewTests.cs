@@ -203,7 +203,7 @@ public sealed class AnimationViewTests : IDisposable
     private TestGraphic Scroller(Vector2 scroll)
     {
         var graphic = new TestGraphic();
-        Scenes.Current.AddChild(new Node().With(graphic, new UVScrollSprite { Scroll = scroll }));
+        Scenes.Current.AddChild(new Node().With(graphic, new UVScrollSprite { _scroll = scroll }));
         return graphic;
     }
 

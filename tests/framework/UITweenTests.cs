@@ -16,11 +16,11 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void Each_component_takes_its_property_from_the_start_value_towards_the_target()
     {
-        var alpha = Element(new UITweenAlpha { FromAlpha = 0.2f, ToAlpha = 1, MoveDuration = 1 }, new TestGraphic());
-        var color = Element(new UITweenColor { FromColor = Color.Black, ToColor = new Color(1, 0.5f, 0, 0), MoveDuration = 1 }, new TestGraphic());
-        var position = Element(new UITweenPosition { FromPos = new Vector3(-100, 0, 9), ToPos = new Vector3(100, 50, 9), MoveDuration = 1 });
-        var rotate = Element(new UITweenRotate { FromRatation = new Vector3(0, 0, 350), ToRatation = new Vector3(0, 0, 10), MoveDuration = 1 });
-        var scale = Element(new UITweenScale { FromSize = Vector3.One, ToSize = new Vector3(2, 3, 1), MoveDuration = 1 });
+        var alpha = Element(new UITweenAlpha { _fromAlpha = 0.2f, _toAlpha = 1, MoveDuration = 1 }, new TestGraphic());
+        var color = Element(new UITweenColor { _fromColor = Color.Black, _toColor = new Color(1, 0.5f, 0, 0), MoveDuration = 1 }, new TestGraphic());
+        var position = Element(new UITweenPosition { _fromPos = new Vector3(-100, 0, 9), _toPos = new Vector3(100, 50, 9), MoveDuration = 1 });
+        var rotate = Element(new UITweenRotate { _fromRatation = new Vector3(0, 0, 350), _toRatation = new Vector3(0, 0, 10), MoveDuration = 1 });
+        var scale = Element(new UITweenScale { _fromSize = Vector3.One, _toSize = new Vector3(2, 3, 1), MoveDuration = 1 });
         Assert.Equal(0.2f, alpha.UiRect!.Require<TestGraphic>().Color.A);
         Assert.Equal(Color.Black, color.UiRect!.Require<TestGraphic>().Color);
         Assert.Equal(new Vector2(-100, 0), position.UiRect!.Position);
@@ -43,8 +43,8 @@ public sealed class UITweenTests : IDisposable
     {
         var graphic = new TestGraphic();
         var group = new TestGroup();
-        var alpha = Element(new UITweenAlpha { FromAlpha = 0, ToAlpha = 1, MoveDuration = 1 }, has == "graphic" ? graphic : group);
-        var bare = Element(new UITweenAlpha { FromAlpha = 0, ToAlpha = 1, MoveDuration = 1 });
+        var alpha = Element(new UITweenAlpha { _fromAlpha = 0, _toAlpha = 1, MoveDuration = 1 }, has == "graphic" ? graphic : group);
+        var bare = Element(new UITweenAlpha { _fromAlpha = 0, _toAlpha = 1, MoveDuration = 1 });
         alpha.UiRect!.Add<Component>(has == "graphic" ? group : graphic);
 
         _app.Step(30);
@@ -56,7 +56,7 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void A_component_off_an_interface_element_builds_no_tween()
     {
-        var scale = new UITweenScale { FromSize = Vector3.One, ToSize = Vector3.Zero, MoveDuration = 1 };
+        var scale = new UITweenScale { _fromSize = Vector3.One, _toSize = Vector3.Zero, MoveDuration = 1 };
         Scenes.Current.AddChild(new Node().With(scale));
 
         Assert.Null(scale.UiRect);
@@ -68,7 +68,7 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void Ping_pong_runs_to_the_target_and_back_endlessly()
     {
-        var scale = Element(new UITweenScale { FromSize = Vector3.One, ToSize = new Vector3(2), MoveDuration = 1, PlayStyle = PlayStyleType.PingPong });
+        var scale = Element(new UITweenScale { _fromSize = Vector3.One, _toSize = new Vector3(2), MoveDuration = 1, PlayStyle = PlayStyleType.PingPong });
         scale.OnComplete += () => Note("complete");
         var seen = new List<float>();
         for (var i = 0; i < 8; i++)
@@ -87,7 +87,7 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void A_component_left_paused_shows_its_start_until_played_forwards()
     {
-        var move = Element(new UITweenPosition { FromPos = Vector3.Zero, ToPos = new Vector3(100, 0, 0), MoveDuration = 1, DisableAuto = true });
+        var move = Element(new UITweenPosition { _fromPos = Vector3.Zero, _toPos = new Vector3(100, 0, 0), MoveDuration = 1, _disableAuto = true });
         _app.Step(30);
         Assert.Equal(Vector2.Zero, move.UiRect!.Position);
 
@@ -103,7 +103,7 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void A_completed_component_restarts_with_its_delay_and_completes_again()
     {
-        var scale = Element(new UITweenScale { FromSize = Vector3.One, ToSize = new Vector3(2), MoveDuration = 1, StartDelay = 0.5f });
+        var scale = Element(new UITweenScale { _fromSize = Vector3.One, _toSize = new Vector3(2), MoveDuration = 1, StartDelay = 0.5f });
         scale.OnComplete += () => Note("complete");
         _app.Step(100);
         Assert.Equal(["complete@90"], _trace);
@@ -121,7 +121,7 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void Restarting_in_reverse_jumps_to_the_end_and_plays_back()
     {
-        var move = Element(new UITweenPosition { FromPos = Vector3.Zero, ToPos = new Vector3(100, 0, 0), MoveDuration = 1, DisableAuto = true });
+        var move = Element(new UITweenPosition { _fromPos = Vector3.Zero, _toPos = new Vector3(100, 0, 0), MoveDuration = 1, _disableAuto = true });
         move.OnComplete += () => Note("complete");
 
         move.Restart(true);
@@ -195,11 +195,11 @@ public sealed class UITweenTests : IDisposable
     }
 
     private UITweenPosition Mover(float delay = 0) =>
-        Element(new UITweenPosition { FromPos = Vector3.Zero, ToPos = new Vector3(100, 0, 0), MoveDuration = 1, StartDelay = delay });
+        Element(new UITweenPosition { _fromPos = Vector3.Zero, _toPos = new Vector3(100, 0, 0), MoveDuration = 1, StartDelay = delay });
 
     private UITweenSequence Sequence(IReadOnlyList<SequenceParam> steps, PlayStyleType style = PlayStyleType.Once, bool disableAuto = false)
     {
-        var sequence = new UITweenSequence { SequenceDataList = steps, PlayStyle = style, DisableAuto = disableAuto };
+        var sequence = new UITweenSequence { _sequenceDataList = steps, _playStyle = style, _disableAuto = disableAuto };
         Scenes.Current.AddChild(new Widget().With(sequence));
         return sequence;
     }

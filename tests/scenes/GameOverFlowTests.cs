@@ -109,6 +109,20 @@ public sealed class GameOverFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_share_whose_picture_cannot_be_taken_leaves_nothing_over_the_popup_to_take_the_next_tap()
+    {
+        ProcessState.Set(DeviceServices.Current with { Screen = null });
+        var popup = _game.Die();
+
+        _game.Tap(popup._shareBtn);
+        App.StepUntil(() => popup._homeBtn.Node.ActiveSelf);
+        Assert.Equal(1, NQPopupManager.I.PopupCount);
+
+        _game.Tap(popup._homeBtn);
+        App.StepUntil(() => Scenes.CurrentName == nameof(SceneName.Home));
+    }
+
+    [Fact]
     public void While_one_way_on_is_open_the_other_buttons_do_nothing()
     {
         var popup = _game.Die();

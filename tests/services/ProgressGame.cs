@@ -45,7 +45,7 @@ public sealed class ProgressGame : IDisposable
 
     /// <summary>What the in-game controller would hand over to save into a slot.</summary>
     public static TileMapGame.PlayData Play(int saveId, int mapId = 10010, int step = 40) =>
-        new() { SaveId = saveId, MapId = mapId, Position = new Vector3(4.5f, 3.5f, 0), Equipment = 2, Step = step, CharaId = 1 };
+        new() { SaveId = saveId, MapId = mapId, Position = new Vector3(4.5f, 3.5f, 0), Equipment = TileMapGame.Config.Equipment.Light, Step = step, CharaId = 1 };
 
     public void Dispose() => App.Dispose();
 

@@ -107,7 +107,7 @@ public static class EventSystem
             var children = widget.Children;
             for (var i = children.Count - 1; i >= 0; i--)
             {
-                if (children[i] is Widget child && Raycast(child, point) is { } hit)
+                if (children[i] is Widget child && !UiCanvas.IsLayer(child) && Raycast(child, point) is { } hit)
                 {
                     return hit;
                 }

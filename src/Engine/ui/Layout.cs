@@ -42,7 +42,7 @@ public static class Layout
         var children = widget.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is not Widget child)
+            if (children[i] is not Widget child || UiCanvas.IsLayer(child))
             {
                 continue;
             }

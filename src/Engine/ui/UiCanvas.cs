@@ -2,7 +2,8 @@ namespace Vorlane.Engine;
 
 /// <summary>
 /// Makes its element the root of an interface layer that covers the screen. Layers draw in ascending <see cref="SortOrder"/>,
-/// and the higher takes pointer input first. The element's ancestors must stay unmoved.
+/// and the higher takes pointer input first. The element's ancestors must stay unmoved. A layer within another's elements
+/// is still a layer of its own: it is arranged, drawn and hit in its own turn only, not also as a part of the other.
 /// </summary>
 public sealed class UiCanvas : Component
 {
@@ -12,6 +13,21 @@ public sealed class UiCanvas : Component
     public static IReadOnlyList<UiCanvas> All => Registry.Active;
 
     public Widget Widget => (Widget)Node;
+
+    /// <summary>Whether the element is the root of a layer.</summary>
+    internal static bool IsLayer(Widget widget)
+    {
+        var components = widget.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiCanvas)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public int SortOrder
     {

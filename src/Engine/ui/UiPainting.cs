@@ -59,7 +59,7 @@ internal static class UiPainting
         var children = widget.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is Widget child)
+            if (children[i] is Widget child && !UiCanvas.IsLayer(child))
             {
                 Paint(child, painter, toPixels, alpha);
             }

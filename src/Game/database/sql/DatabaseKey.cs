@@ -15,33 +15,38 @@ internal static class DatabaseKey
     private const int SaltLength = 16;
 
     // A cache of a pure function of its inputs, kept for the life of the process so that a restarted game pays once.
-    private static readonly ConcurrentDictionary<(string Passphrase, string Salt), string> Derived = new();
+    // Each derivation runs once, whichever thread asks first; the others wait for it.
+    private static readonly ConcurrentDictionary<(string Passphrase, string Salt), Lazy<string>> Derived = new();
 
     /// <summary>The key statement's text for the file: <c>x'&lt;key&gt;&lt;salt&gt;'</c> in hexadecimal.</summary>
-    public static string For(string path, string passphrase)
+    public static string For(string path, string passphrase) => Derivation(passphrase, SaltOf(path)).Value;
+
+    /// <summary>
+    /// Derives the file's key ahead of its first open, on the calling thread, so that the open finds it made or waits
+    /// for it rather than deriving it again. A file that has no salt yet is left alone: its salt is chosen when it is
+    /// opened.
+    /// </summary>
+    public static void Prepare(string path, string passphrase)
     {
-        var salt = Convert.ToHexString(SaltOf(path));
-        return Derived.GetOrAdd((passphrase, salt), static input =>
+        if (ReadSalt(path) is { } salt)
+        {
+            _ = Derivation(passphrase, salt).Value;
+        }
+    }
+
+    private static Lazy<string> Derivation(string passphrase, byte[] salt) =>
+        Derived.GetOrAdd((passphrase, Convert.ToHexString(salt)), static input => new Lazy<string>(() =>
         {
             var key = Rfc2898DeriveBytes.Pbkdf2(input.Passphrase, Convert.FromHexString(input.Salt), Rounds, HashAlgorithmName.SHA512, 32);
             return $"x'{Convert.ToHexString(key)}{input.Salt}'";
-        });
-    }
+        }));
 
     /// <summary>The salt that the file begins with, or a new one that the library will write there when it creates the file.</summary>
     private static byte[] SaltOf(string path)
     {
-        var salt = new byte[SaltLength];
-        try
+        if (ReadSalt(path) is { } salt)
         {
-            using var file = File.OpenRead(path);
-            if (file.ReadAtLeast(salt, SaltLength, throwOnEndOfStream: false) == SaltLength)
-            {
-                return salt;
-            }
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
+            return salt;
         }
 
         if (ProcessState.Get<NewFiles>().Salt is { } fixedSalt)
@@ -49,8 +54,22 @@ internal static class DatabaseKey
             return fixedSalt.ToArray();
         }
 
-        RandomNumberGenerator.Fill(salt);
-        return salt;
+        return RandomNumberGenerator.GetBytes(SaltLength);
+    }
+
+    /// <summary>The salt that the file begins with; null when there is no file, or too short a one to hold a salt.</summary>
+    private static byte[]? ReadSalt(string path)
+    {
+        var salt = new byte[SaltLength];
+        try
+        {
+            using var file = File.OpenRead(path);
+            return file.ReadAtLeast(salt, SaltLength, throwOnEndOfStream: false) == SaltLength ? salt : null;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

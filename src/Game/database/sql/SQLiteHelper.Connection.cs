@@ -49,6 +49,29 @@ public sealed partial class SQLiteHelper
         return false;
     }
 
+    /// <summary>
+    /// Begins deriving the key of the database file on a worker thread, with the passphrase in the key store that start-up
+    /// is about to copy into the data folder, so that the derivation runs while the window opens rather than after it.
+    /// Start-up opens the file as before and finds the key made, or waits less for it.
+    /// </summary>
+    /// <param name="keyStore">The key store that ships with the build.</param>
+    /// <param name="database">The database file in the data folder.</param>
+    public static void PrepareKey(string keyStore, string database) =>
+        ThreadPool.UnsafeQueueUserWorkItem(static files =>
+        {
+            // Any failure here loses only the head start; the open that follows meets it again and tells it.
+            try
+            {
+                if (KeyValueStore.Peek(files.keyStore, "DBKey") is { Length: > 0 } passphrase)
+                {
+                    DatabaseKey.Prepare(files.database, passphrase);
+                }
+            }
+            catch (Exception exception) when (exception.IsFileError())
+            {
+            }
+        }, (keyStore, database), preferLocal: false);
+
     private bool Open()
     {
         var path = Define.DatabasePath;

@@ -73,5 +73,11 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
         return Run("write a batch", helper => helper.InTransaction(() => writes() && !helper._batchFailed));
     }
 
+    /// <summary>
+    /// Runs several operations on one opening of the file, outside a transaction, so that each does not open it again;
+    /// each stores what it writes as it would alone.
+    /// </summary>
+    public bool OnOneOpening(string what, Func<bool> work) => Run(what, _ => work());
+
     private static int Code(bool succeeded) => succeeded ? Define.SQLITE_OK : Define.SQLITE_ERROR;
 }

@@ -7,9 +7,9 @@ public class UVScrollSprite : Component
     private Vector2 _val;
 
     /// <summary>Offset per second at speed 1, as fractions of the texture.</summary>
-    public required Vector2 Scroll { get; init; }
+    public required Vector2 _scroll { get; init; }
 
-    public float Speed { get; init; } = 1;
+    public float _speed { get; init; } = 1;
 
     protected override void OnCreate()
     {
@@ -28,14 +28,14 @@ public class UVScrollSprite : Component
 
         // Scrolling forwards jumps back to 0 rather than wrapping the excess; backwards the offset falls on, as the
         // texture repeats either way.
-        _val.X = Step(_val.X, Scroll.X);
-        _val.Y = Step(_val.Y, Scroll.Y);
+        _val.X = Step(_val.X, _scroll.X);
+        _val.Y = Step(_val.Y, _scroll.Y);
         _sp.UvOffset = _val;
     }
 
     private float Step(float offset, float scroll)
     {
-        offset += scroll * Speed * Frame.DeltaTime;
+        offset += scroll * _speed * Frame.DeltaTime;
         return offset >= 1 ? 0 : offset;
     }
 }

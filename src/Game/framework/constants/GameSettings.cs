@@ -6,14 +6,6 @@ namespace Vorlane;
 /// <summary>The settings of a build: the addresses, identifiers and secrets that a publisher chooses.</summary>
 public sealed record GameSettings
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static GameSettings Current => ProcessState.Require<GameSettings>();
 
     /// <summary>The base address of master data and content packs.</summary>
@@ -46,7 +38,7 @@ public sealed record GameSettings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? throw new JsonException("It is null.");
+            var settings = JsonSerializer.Deserialize(File.ReadAllText(path), GameSettingsJson.Default.GameSettings) ?? throw new JsonException("It is null.");
             return settings with { ContentServer = BaseAddress(settings.ContentServer), WebServer = BaseAddress(settings.WebServer) };
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
@@ -63,3 +55,15 @@ public sealed record GameSettings
             ? address.TrimEnd('/')
             : throw new JsonException($"'{address}' is not an http or https address.");
 }
+
+/// <summary>
+/// The settings' reader, made when the game is compiled: the first use of a reader made at run time costs the start of
+/// every run most of a tenth of a second.
+/// </summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    RespectNullableAnnotations = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(GameSettings))]
+internal sealed partial class GameSettingsJson : JsonSerializerContext;

@@ -42,6 +42,22 @@ public static class KeyValueStore
         }
     }
 
+    /// <summary>
+    /// A plain text entry of a file given by its full path, read without keeping the file, so that any thread may ask;
+    /// null when the file or the entry is missing or cannot be read.
+    /// </summary>
+    public static string? Peek(string file, string tag)
+    {
+        try
+        {
+            return (JsonNode.Parse(File.ReadAllBytes(file)) as JsonObject)?[tag] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        {
+            return null;
+        }
+    }
+
     /// <summary>Stores the value at once; false when the file cannot be written.</summary>
     public static bool Write<T>(string address, T value)
     {

@@ -3,9 +3,9 @@ namespace kirefu.TweenComponent;
 /// <summary>Changes the colour of the element's graphic.</summary>
 public class UITweenColor : UITweenComponent
 {
-    public required Color FromColor { get; init; }
+    public required Color _fromColor { get; init; }
 
-    public required Color ToColor { get; init; }
+    public required Color _toColor { get; init; }
 
     private protected override Tween? CreateTween(Widget element)
     {
@@ -14,7 +14,7 @@ public class UITweenColor : UITweenComponent
             return null;
         }
 
-        graphic.Color = FromColor;
-        return graphic.TweenColor(ToColor, MoveDuration);
+        graphic.Color = _fromColor;
+        return graphic.TweenColor(_toColor, MoveDuration);
     }
 }

@@ -38,7 +38,7 @@ public abstract class UITweenComponent : Component
     public float StartDelay { get; set; }
 
     /// <summary>Leaves the tween paused until <see cref="Play"/>.</summary>
-    public bool DisableAuto { get; init; }
+    public bool _disableAuto { get; init; }
 
     /// <summary>Raised each time the tween completes; never for the endless styles.</summary>
     public Action? OnComplete { get; set; }
@@ -124,7 +124,7 @@ public abstract class UITweenComponent : Component
         BuiltTween = tween;
 
         // The game lets single tweens play by themselves; saying so here keeps the component right whatever the setting.
-        if (DisableAuto)
+        if (_disableAuto)
         {
             tween.Pause();
         }

@@ -15,13 +15,13 @@ public class UITweenSequence : Component
 
     public Sequence? BuiltSequence { get; set; }
 
-    public IReadOnlyList<SequenceParam> SequenceDataList { get; init; } = [];
+    public IReadOnlyList<SequenceParam> _sequenceDataList { get; init; } = [];
 
     /// <summary>How the whole timeline repeats.</summary>
-    public PlayStyleType PlayStyle { get; init; }
+    public PlayStyleType _playStyle { get; init; }
 
     /// <summary>Builds the sequence without starting it.</summary>
-    public bool DisableAuto { get; init; }
+    public bool _disableAuto { get; init; }
 
     /// <summary>Raised each time the sequence completes; never for the endless styles.</summary>
     public Action? OnComplete { get; set; }
@@ -76,17 +76,17 @@ public class UITweenSequence : Component
     {
         BuiltSequence?.Kill();
         var sequence = BuiltSequence = Tweens.Sequence();
-        foreach (var param in SequenceDataList)
+        foreach (var param in _sequenceDataList)
         {
             SetSequenceByParam(param);
         }
 
-        var (loops, kind) = LoopParam(PlayStyle);
+        var (loops, kind) = LoopParam(_playStyle);
         sequence.WithLoops(loops, kind)
             .KeepAfterCompletion()
             .OnComplete(() => OnComplete?.Invoke())
             .LinkTo(Node);
-        if (DisableAuto)
+        if (_disableAuto)
         {
             sequence.Pause();
         }

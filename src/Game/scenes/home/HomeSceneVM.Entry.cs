@@ -119,26 +119,4 @@ public sealed partial class HomeSceneVM
         popup.Show();
         _maskBadge.Enabled = false;
     }
-
-    // A screen that this build does not hold yet is not offered: its button would only end at the error panel.
-    private void DisableMissingScreens()
-    {
-        Disable(_bonusBtn, !Scenes.Exists(nameof(SceneName.BonusMode)));
-        Disable(_optionBtn, !Scenes.Exists(nameof(SceneName.Option)));
-        Disable(_storyMapBtn, !HasPopup(Popup.StoryGraph));
-        Disable(_shopBtn, !HasPopup(Popup.Shop));
-        Disable(_gachaBtn, !HasPopup(Popup.Gacha));
-        Disable(_maskBtn, !HasPopup(Popup.SkinList));
-    }
-
-    private static void Disable(BaseButton button, bool missing)
-    {
-        if (missing)
-        {
-            button.SetEnabled(false);
-        }
-    }
-
-    private static bool HasPopup(Popup kind) =>
-        Resources.Load<Template>(GlobalConst.ResourceData.PopupPath + "/" + kind + "Popup") is not null;
 }

@@ -131,7 +131,6 @@ public sealed partial class HomeSceneVM : MVVM2.SceneVM<HomeSceneVM, HomeSceneMo
             _newgameBtnArrow.SetActive(true);
         }
 
-        DisableMissingScreens();
         SetBadge();
         GroupDataService.I.CheckGroupData();
     }

@@ -141,10 +141,14 @@ public sealed partial class InGameSceneVM
         yield return popup.Wait();
     }
 
+    /// <summary>
+    /// Offers a picture of the screen to share. When none could be taken there is nothing to share, and no popup is made:
+    /// one made and never shown would lie unseen over the play and take the player's next tap.
+    /// </summary>
     public Routine ShowSharePopup(ShareType type)
     {
         yield return ShareService.I.TakeScreenshot(null);
-        if (NQGlobalUI.I.Popup.Create<SharePopup>(Popup.Share) is not { } popup || ShareService.I.ScreenshotSprite is not { } shot)
+        if (ShareService.I.ScreenshotSprite is not { } shot || NQGlobalUI.I.Popup.Create<SharePopup>(Popup.Share) is not { } popup)
         {
             yield break;
         }

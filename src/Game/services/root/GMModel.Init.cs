@@ -17,7 +17,8 @@ public sealed partial class GMModel
         }
 
         yield return CopyDataFile();
-        if (string.IsNullOrEmpty(KeyStoreUtility.GetDBKey()) || !SQLiteHelper.I.CanRead() || !Player.Init() || !Player.CacheFromDB())
+        if (string.IsNullOrEmpty(KeyStoreUtility.GetDBKey()) || !SQLiteHelper.I.CanRead()
+            || !SQLiteHelper.I.OnOneOpening("read the player", () => Player.Init() && Player.CacheFromDB()))
         {
             Log.Error("Start-up stopped: the database cannot be opened with this build's key.");
             NQGlobalUI.I.Error.ShowResourceError();

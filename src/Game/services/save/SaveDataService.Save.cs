@@ -174,7 +174,7 @@ public sealed partial class SaveDataService
         target.PlayerPosY = playData.Position.Y;
         target.StepCount = playData.Step;
         target.SaveCount = saveCount;
-        target.Equipment = playData.Equipment;
+        target.Equipment = (int)playData.Equipment;
         target.CameraColor = cameraColor;
         target.CharaId = playData.CharaId;
     }

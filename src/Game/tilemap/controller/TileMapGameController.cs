@@ -33,23 +33,7 @@ public sealed partial class TileMapGameController : SingletonComponent<TileMapGa
     public Func<int, Routine>? OnShowToolDetail { get; set; }
 
     /// <summary>Where the play stands, as the save list writes it into a slot.</summary>
-    public PlayData PlayData
-    {
-        get
-        {
-            var prop = Prop;
-            var player = prop.Player;
-            return new PlayData
-            {
-                SaveId = prop.SaveData.SaveId,
-                MapId = _stage.Map.CurrentMap?.MapId ?? prop.SaveData.MapId,
-                Position = new Vector3(_stage.Player.Node.Position, 0),
-                Equipment = (int)player.Equipment.CurrentValue,
-                Step = player.Step.CurrentValue,
-                CharaId = player.CharaId,
-            };
-        }
-    }
+    public PlayData PlayData => Prop.GetPlayData();
 
     public StageController Stage => _stage;
 

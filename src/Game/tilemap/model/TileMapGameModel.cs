@@ -125,4 +125,19 @@ public sealed class TileMapGameModel
 
     /// <summary>Whether the death is one of those by a randomly appearing monster, after which play restarts on the spot.</summary>
     public bool IsRandomEnemyDead(int deadId) => Array.IndexOf(_randomEnemyDeadIds, deadId) >= 0;
+
+    /// <summary>Where the play stands: the stage's current map and the player's local position on it, with the player's state.</summary>
+    public PlayData GetPlayData()
+    {
+        var stage = StageController.I;
+        return new PlayData
+        {
+            SaveId = SaveData.SaveId,
+            MapId = stage.Map.CurrentMap?.MapId ?? SaveData.MapId,
+            Position = new Vector3(stage.Player.Node.Position, 0),
+            Equipment = Player.Equipment.CurrentValue,
+            Step = Player.Step.CurrentValue,
+            CharaId = Player.CharaId,
+        };
+    }
 }

@@ -13,15 +13,19 @@ public partial class HideableObject : MapObject
         init => _type = value;
     }
 
+    /// <summary>
+    /// A locker, well or closet is animated by its kind's template made under the object. The sprite that scripts change
+    /// and tint stays the map's own.
+    /// </summary>
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (_type != HideableType.None
             && GL.CreatePrefab(ResourceData.HideablePrefabPath + _type, Node, LoadType.BuildIn) is { } view)
         {
             _view = view;
+            _anim = view.Get<SimpleAnimation>();
         }
-
-        base.OnCreate();
     }
 
     /// <summary>The player goes in: the door opens on the player's likeness and closes.</summary>

@@ -23,18 +23,19 @@ public partial class ItemObject : MapObject
 
     public bool CanOpenTreasureBox { get; private set; }
 
+    /// <summary>
+    /// A treasure box is drawn and animated by the box template made under its view. The sprite that scripts change and
+    /// tint stays the map's own.
+    /// </summary>
     protected override void OnCreate()
     {
-        if (_type == ItemType.TreasureBox)
+        base.OnCreate();
+        if (_type == ItemType.TreasureBox && GL.CreatePrefab(ResourceData.ItemTreasureBox, _view ?? Node, LoadType.BuildIn) is { } box)
         {
-            var parent = _view ?? Node;
-            if (GL.CreatePrefab(ResourceData.ItemTreasureBox, parent, LoadType.BuildIn) is { } box)
-            {
-                _view = box;
-            }
+            _view = box;
+            _anim = box.Get<SimpleAnimation>();
         }
 
-        base.OnCreate();
         CanOpenTreasureBox = false;
     }
 

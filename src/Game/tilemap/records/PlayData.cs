@@ -1,3 +1,5 @@
+using TileMapGame.Config;
+
 namespace TileMapGame;
 
 /// <summary>What the in-game controller hands over to save the play into a slot.</summary>
@@ -12,8 +14,8 @@ public sealed record PlayData
     /// <summary>The player's local position; x and y are saved.</summary>
     public required Vector3 Position { get; init; }
 
-    /// <summary>What the player carries, an Equipment value.</summary>
-    public required int Equipment { get; init; }
+    /// <summary>What the player carries.</summary>
+    public required Equipment Equipment { get; init; }
 
     /// <summary>Steps taken in this game.</summary>
     public required int Step { get; init; }
