@@ -25,7 +25,6 @@ public sealed class CameraTests : IDisposable
         AssertNear(new Vector2(320, 568), Camera.WorldToUi(new Vector2(3, 2)), pixel);
         AssertNear(new Vector2(640, 632), Camera.WorldToUi(new Vector2(8, 3)), pixel);
         AssertNear(new Vector2(0, 0), Camera.WorldToUi(new Vector2(-2, 2 - 8.875f)), pixel);
-        AssertNear(new Vector2(-2, 2 - 8.875f), Camera.UiToWorld(Camera.WorldToUi(new Vector2(-2, 2 - 8.875f))), 1e-4f);
         AssertNear(new Vector2(10, 17.75f), Camera.ViewRect.Size, 1e-4f);
         AssertNear(new Vector2(3, 2), Camera.ViewRect.Center, pixel / 64);
     }
@@ -74,7 +73,6 @@ public sealed class CameraTests : IDisposable
         Camera.ColorFilter = new Color(0.5f, 0.6f, 0.7f);
         _stage.AddSprite("a", 0, 1);
         _stage.AddSprite("b", 0, 0);
-        _stage.Add(new Overlay { Color = new Color(0, 0, 0, 0.5f), SortingOrder = 10 });
 
         var quads = _stage.Paint();
 

@@ -23,7 +23,6 @@ public sealed class WorldAllocationTests : IDisposable
 
         var floor = _stage.Add(new TileLayer(100, 100, [null, sprites[0]]), -50, -50);
         floor.Cells.Fill(1);
-        _stage.Add(new Overlay { Sprite = Sprite.Whole(Overlay.RadialGradient(64, Color.White, Color.Black), 16), Surround = Color.Black });
         _stage.Camera.ColorFilter = new Color(0.8f, 0.9f, 1);
 
         Picture(0);

@@ -18,10 +18,6 @@ public sealed class Animator : Component
         }
     }
 
-    public int LayerCount => _layers.Length;
-
-    public bool HasState(string name, int layer = 0) => _layers[layer].Find(name) is not null;
-
     /// <summary>Enters the state from a point in its clip, 0 the start and 1 the end; a state already playing starts again.</summary>
     /// <returns>False, changing nothing, when the layer has no state of that name.</returns>
     public bool Play(string stateName, int layer = 0, float normalizedTime = 0)

@@ -8,9 +8,6 @@ public static class Input
 {
     private static State Current => ProcessState.Get<State>();
 
-    /// <summary>The pointer in interface units.</summary>
-    public static Vector2 PointerPosition => Screen.PixelsToUi(Current.PointerPixels);
-
     public static bool IsPointerDown => Current.IsPointerDown;
 
     /// <summary>The events that this frame took, in order.</summary>

@@ -88,13 +88,6 @@ public sealed class Camera2D : Component
     /// <summary>The interface point, in interface units, where a world point appears.</summary>
     public Vector2 WorldToUi(Vector2 world) => Screen.PixelsToUi(Vector2.Transform(world, WorldToPixels));
 
-    /// <summary>The world point that appears at an interface point.</summary>
-    public Vector2 UiToWorld(Vector2 ui)
-    {
-        Matrix3x2.Invert(WorldToPixels, out var toWorld);
-        return Vector2.Transform(Vector2.Transform(ui, Screen.UiToPixels), toWorld);
-    }
-
     /// <summary>This picture's view, or null when the surface has no size to draw into.</summary>
     internal WorldView? View()
     {

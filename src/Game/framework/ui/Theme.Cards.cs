@@ -29,6 +29,12 @@ public static partial class Theme
             .With(picture);
     }
 
+    /// <summary>A square sunken frame, as wide inside as given, whose content fills the inside.</summary>
+    public static Widget PictureFrame(float side, params ReadOnlySpan<Widget> content) =>
+        new Widget("Frame") { Size = new Vector2(side + 2 * ThemeSizes.Frame) }
+            .With(new Picture { Sprite = Art.Well, Mode = PictureMode.Sliced })
+            .Containing(new Widget("Inside").Fill(ThemeSizes.Frame).Containing(content));
+
     /// <summary>Lines of text stacked from the top, over the card beside its picture.</summary>
     public static Widget CardText(params ReadOnlySpan<Widget> lines)
     {

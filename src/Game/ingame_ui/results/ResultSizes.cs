@@ -6,9 +6,6 @@ public static class ResultSizes
     /// <summary>How far the game-over panel stands above the bottom of the screen, clear of the banner.</summary>
     public const float PanelLift = 120;
 
-    /// <summary>A lost character's mark across the lower part of the portrait.</summary>
-    public const float LostMark = 40;
-
     /// <summary>A badge of two characters.</summary>
     public static readonly Vector2 Badge = new(2 * ThemeSizes.BodyText + ThemeSizes.Gap + 2 * ThemeSizes.Frame, ThemeSizes.LineHeight(ThemeSizes.BodyText));
 

@@ -35,12 +35,9 @@ public static class ToolDetailPopupTemplate
             buttons[i] = button;
         }
 
-        var frame = new Widget("Frame") { Size = new Vector2(PictureSide + 2 * ThemeSizes.Frame) }
-            .With(new Picture { Sprite = ThemeArt.Current.Well, Mode = PictureMode.Sliced })
-            .Containing(new Widget("Inside").Fill(ThemeSizes.Frame).Containing(picture, areas));
         var panel = Theme.DialogPanel(
             Theme.Title(out var title),
-            Theme.Inline(frame),
+            Theme.Inline(Theme.PictureFrame(PictureSide, picture, areas)),
             Theme.Message(out var description),
             Theme.Row(
                 Theme.SecondaryButton(out var close, CommonPopupTemplate.CloseText),

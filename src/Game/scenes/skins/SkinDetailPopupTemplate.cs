@@ -18,13 +18,10 @@ public static class SkinDetailPopupTemplate
 
     public static Node Build()
     {
-        var picture = new Widget("Picture").Fill(ThemeSizes.Frame).With(new Picture { PreserveAspect = true, RaycastTarget = false }, out var img);
-        var frame = new Widget("Frame") { Size = new Vector2(PictureSide + 2 * ThemeSizes.Frame) }
-            .With(new Picture { Sprite = ThemeArt.Current.Well, Mode = PictureMode.Sliced })
-            .Containing(picture);
+        var picture = new Widget("Picture").Fill().With(new Picture { PreserveAspect = true, RaycastTarget = false }, out var img);
         var panel = Theme.DialogPanel(
             Theme.Title(out var title),
-            Theme.Inline(frame),
+            Theme.Inline(Theme.PictureFrame(PictureSide, picture)),
             Theme.Stars(out var charaStars, MaxStars, SkinListPopupTemplate.CharaStarColor, StarSize).Named("CharaRarity"),
             Theme.Stars(out var enemyStars, MaxStars, SkinListPopupTemplate.EnemyStarColor, StarSize).Named("EnemyRarity"),
             Theme.Message(out var description),

@@ -57,8 +57,4 @@ public static class MasterKeywords
         "popup_service_terms_title", "popup_service_terms_desc", "popup_service_terms_yes", "popup_service_terms_no",
         "popup_service_terms_terms",
     ];
-
-    /// <summary>Whether the game does without the word when the table lacks it, as with a level's own confirmation text.</summary>
-    public static bool IsOptionalWord(string keyword) =>
-        keyword.StartsWith("popup_confirm_level_select_", StringComparison.Ordinal) && keyword.EndsWith("_desc", StringComparison.Ordinal);
 }

@@ -22,10 +22,6 @@ public sealed class ScanPanelModel : MVVM2.Model
     /// <summary>The last scan reached the end.</summary>
     public bool IsComplete { get; private set; }
 
-    public float ElapsedTime => _elaspedTime;
-
-    public float RemainTime => _remainTime;
-
     /// <summary>Starts a scan of <paramref name="total"/> seconds from the spot's kept progress.</summary>
     public void Start(int scanId, float total)
     {

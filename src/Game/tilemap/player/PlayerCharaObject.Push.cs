@@ -10,9 +10,6 @@ public sealed partial class PlayerCharaObject
     /// <summary>Whether the step under way pushes an object.</summary>
     public bool _isPush => _pushObj is not null;
 
-    /// <summary>The object pushed by the step under way, or none.</summary>
-    public PushableObject? PushObj => _pushObj;
-
     /// <summary>Plays the walk (which is also the carry); while pushing, the scrape of the pushed object too.</summary>
     public override void PlayWalkAnim(Direction dir)
     {

@@ -194,66 +194,6 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
         }
     }
 
-    /// <summary>Touches what is one tile ahead: an exit first, then an item, then a hiding place.</summary>
-    public void TouchObject()
-    {
-        if (_prop is null || !_prop.IsInput.CurrentValue)
-        {
-            return;
-        }
-
-        PlayWalkStop();
-        if (!ExistBlockingObject(Orientation, out var hit) || Ahead(hit, Orientation) is not { } ahead)
-        {
-            return;
-        }
-
-        if (ahead.Get<ExitObject>() is { } exit)
-        {
-            RaiseExit(exit);
-        }
-        else if (ahead.Get<ItemObject>() is { } item)
-        {
-            TouchItem(item, _prop);
-        }
-        else if (ahead.Get<HideableObject>() is { } hideable
-            && HideableService.I.CreateHideableEventData(hideable, Orientation, PlayerState) is { CanHideDir: true } hide)
-        {
-            _onHideableEnter.OnNext(hide);
-        }
-    }
-
-    /// <summary>Starts a scan of the spot ahead, when the pad is pressed without a direction.</summary>
-    public void ScanObject(Direction dir)
-    {
-        if (dir != Direction.None || _prop is null || !_prop.IsInput.CurrentValue)
-        {
-            return;
-        }
-
-        if (!ExistBlockingObject(Orientation, out var hit) || Ahead(hit, Orientation)?.Get<ScanObject>() is not { } scan)
-        {
-            return;
-        }
-
-        if (ScanService.I.CreateScanEventData(scan, Orientation, PlayerState) is not { } data || !_prop.CanScan())
-        {
-            return;
-        }
-
-        _onTouchScan.OnNext(data);
-    }
-
-    /// <summary>Ends a running scan; called at every pad release and at the start of every step.</summary>
-    public void CancelScan()
-    {
-        if (_prop is { IsScaning: true })
-        {
-            _prop.CancelScan();
-            _onCancelScan.OnNext(Unit.Default);
-        }
-    }
-
     /// <summary>The object of that class whose box the player stands in, however many steps ago it was entered.</summary>
     public T? GetOverlapObject<T>() where T : MapObject
     {
@@ -352,31 +292,6 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
         }
     }
 
-    /// <summary>
-    /// What stands in the cell ahead. A door, a notice or a hook is often set into a wall, whose box the cast may meet
-    /// first; the object of the cell then counts, not the wall around it.
-    /// </summary>
-    private Node? Ahead(RaycastHit hit, Direction dir)
-    {
-        if (hit.Node is not { } node || node.Get<MapObject>() is not null)
-        {
-            return hit.Node;
-        }
-
-        var step = MapGrid.Step(dir);
-        var centre = new Vector2(Node.Position.X + step.X, Node.Position.Y + step.Y);
-        var found = Physics.OverlapBox(new Rect(centre.X - 0.25f, centre.Y - 0.25f, 0.5f, 0.5f), blockingLayer, _overlaps);
-        for (var i = 0; i < found; i++)
-        {
-            if (_overlaps[i].Node.Get<MapObject>() is not null)
-            {
-                return _overlaps[i].Node;
-            }
-        }
-
-        return node;
-    }
-
     protected override void OnDestroy()
     {
         _onExitEnter.Dispose();
@@ -387,77 +302,6 @@ public sealed partial class PlayerCharaObject : MoveObject, ITriggerHandler
         _onCancelScan.Dispose();
         _onHitEnemy.Dispose();
         _onHideableEnter.Dispose();
-    }
-
-    // Slides a tile at a time in the facing while the floor under the player is slippery and nothing blocks.
-    private Routine Slip(SlipObject slip)
-    {
-        _ = slip;
-        PlayWalkStop();
-        var dir = Orientation;
-        while (BoxUnder()?.Node.Get<SlipObject>() is not null && !ExistBlockingObject(dir, out _))
-        {
-            var end = Node.Position + MapGrid.Step(dir);
-            while (!IsMinestDiff(Node.Position, end))
-            {
-                Node.Position = Motion.MoveTowards(Node.Position, end, Frame.DeltaTime / SlideSeconds);
-                yield return null;
-            }
-        }
-    }
-
-    // The box under the player on any layer but the one ray casts pass over, where the player's own box lies.
-    private BoxCollider? BoxUnder()
-    {
-        var here = Position;
-        ExistObject(here, here + new Vector3(OwnCellProbe, 0), LayerMask.All.Without(MapGrid.IgnoreRaycastLayer), out var hit);
-        return hit.Box;
-    }
-
-    private void TrapCheck(TrapObject? trap)
-    {
-        if (trap is null || TrapService.I.CreateTrapEventData(trap, Orientation, PlayerState, Step) is not { } data)
-        {
-            return;
-        }
-
-        PlayWalkStop();
-
-        // Only a trap that goes off reaches the conductor, whose one-second gate would otherwise close on a quiet one.
-        if (data.IsFire)
-        {
-            _onTrapEnter.OnNext(data);
-        }
-    }
-
-    private void RaiseExit(ExitObject exit)
-    {
-        if (ExitService.I.CreateExitEventData(exit, Orientation, PlayerState) is { } data)
-        {
-            _onExitEnter.OnNext(data);
-        }
-    }
-
-    private void TouchItem(ItemObject item, PlayerObjectModel prop)
-    {
-        if (prop.Enemy.IsState(EnemyState.Appear) && !item.IsEnemyTouch)
-        {
-            return;
-        }
-
-        if (ItemService.I.CreateItemEventData(item, Orientation, PlayerState) is not { } data)
-        {
-            return;
-        }
-
-        if (item.Type == ItemType.TreasureBox)
-        {
-            _onTouchTreasureBox.OnNext(data);
-        }
-        else
-        {
-            _onTouchItem.OnNext(data);
-        }
     }
 
     private void ChangeSkin(string prefabName)

@@ -14,24 +14,20 @@ public static class CharaTemplateReader
     /// <exception cref="FormatException">The actor is malformed.</exception>
     public static Template Read(string name, ReadOnlySpan<byte> json)
     {
-        JsonDocument document;
-        try
+        using (new DataDocument("actor", name).Parse(json, out var root))
         {
-            JsonBytes.RequireUtf8(json);
-            document = JsonDocument.Parse(json.ToArray());
+            return View(name, root);
         }
-        catch (JsonException e)
-        {
-            throw new FormatException($"The actor {name} is not JSON: {e.Message}", e);
-        }
+    }
 
-        using (document)
-        {
-            var (first, clips) = ReadStates(document.RootElement, $"The actor {name}");
-            return new Template(() => new Node(name).With(
-                new SpriteRenderer { Sprite = first, SortingLayer = SortLayers.Object },
-                new SimpleAnimation(clips)));
-        }
+    /// <summary>The actor's object from its document's root: a sprite that shows the first frame, and the states.</summary>
+    /// <exception cref="FormatException">The actor is malformed.</exception>
+    public static Template View(string name, JsonElement actor)
+    {
+        var (first, clips) = ReadStates(actor, $"The actor {name}");
+        return new Template(() => new Node(name).With(
+            new SpriteRenderer { Sprite = first, SortingLayer = SortLayers.Object },
+            new SimpleAnimation(clips)));
     }
 
     /// <summary>

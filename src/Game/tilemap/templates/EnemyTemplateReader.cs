@@ -23,22 +23,11 @@ public static class EnemyTemplateReader
     /// <exception cref="FormatException">The monster is malformed.</exception>
     public static Template Read(string name, ReadOnlySpan<byte> json)
     {
-        JsonDocument document;
-        try
+        using (new DataDocument("monster", name).Parse(json, out var root))
         {
-            JsonBytes.RequireUtf8(json);
-            document = JsonDocument.Parse(json.ToArray());
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"The monster {name} is not JSON: {e.Message}", e);
-        }
-
-        using (document)
-        {
-            var root = document.RootElement;
-            var kind = root.ValueKind == JsonValueKind.Object && root.TryGetProperty("kind", out var kindValue)
-                && kindValue.ValueKind == JsonValueKind.String ? kindValue.GetString()! : "";
+            var kind = root.TryGetProperty("kind", out var kindValue) && kindValue.ValueKind == JsonValueKind.String
+                ? kindValue.GetString()!
+                : "";
             if (Array.IndexOf(Kinds, kind) < 0)
             {
                 throw new FormatException($"The monster {name} needs a kind, one of {string.Join(", ", Kinds)}; it has '{kind}'.");
@@ -49,7 +38,7 @@ public static class EnemyTemplateReader
                 return FallDownTemplateReader.Read(name, root);
             }
 
-            var view = CharaTemplateReader.Read(name, json);
+            var view = CharaTemplateReader.View(name, root);
             var box = ReadBox(name, root);
             var sight = kind == "Searcher" ? ReadSight(name, root) : null;
             return new Template(() => Build(name, kind, view, box, sight));
