@@ -31,7 +31,10 @@ public static class StartupLine
             "≤ 2 × bare window", measured <= 2 * baseline, $"{measured / baseline:F2} ×");
     }
 
-    /// <summary>This program published for this machine as the game is published; answers its executable.</summary>
+    /// <summary>
+    /// This program published for this machine as the game is published; answers its executable. The projects are built
+    /// one at a time: built side by side, two builds at times wrote the desktop's content folder at once and failed.
+    /// </summary>
     private static string Publish()
     {
         var folder = Repository.PathOf("artifacts/bench-published");
@@ -41,7 +44,7 @@ public static class StartupLine
             UseShellExecute = false,
         };
         foreach (var arg in (string[])["publish", Repository.PathOf("bench/Vorlane.Bench.csproj"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
-            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder])
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder, "-m:1"])
         {
             publish.ArgumentList.Add(arg);
         }

@@ -16,6 +16,7 @@ public sealed partial class GMModel
             yield break;
         }
 
+        Player.Declare();
         yield return CopyDataFile();
         if (string.IsNullOrEmpty(KeyStoreUtility.GetDBKey()) || !SQLiteHelper.I.CanRead()
             || !SQLiteHelper.I.OnOneOpening("read the player", () => Player.Init() && Player.CacheFromDB()))

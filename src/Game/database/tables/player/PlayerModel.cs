@@ -117,8 +117,21 @@ public sealed class PlayerModel : BaseModel
         return all;
     }
 
-    private static PlayerTable Of<T>(PlayerBaseDAO<T> table) where T : PlayerBaseDTO, new() => new(table.Init, table.Record2Cache);
+    /// <summary>
+    /// Reads every table's declaration, which the first use of a table otherwise does, so that start-up can do it while
+    /// the database key is still being derived.
+    /// </summary>
+    public void Declare()
+    {
+        foreach (var table in _tables)
+        {
+            table.Declare();
+        }
+    }
+
+    private static PlayerTable Of<T>(PlayerBaseDAO<T> table) where T : PlayerBaseDTO, new() =>
+        new(table.Init, table.Record2Cache, static () => _ = TableSchema<T>.Columns);
 
     /// <summary>What the model does with each table, whatever its row type.</summary>
-    private readonly record struct PlayerTable(Func<bool> Init, Func<bool> Record2Cache);
+    private readonly record struct PlayerTable(Func<bool> Init, Func<bool> Record2Cache, Action Declare);
 }
