@@ -42,6 +42,9 @@ public sealed class BootSceneVM : MVVM2.SceneVM<BootSceneVM, BootSceneModel>
 
     protected override Routine Init()
     {
+        // The title's music, the common one, is read first: GM.Init may wait for the database key that a worker derives
+        // at the start of the process, and the music is then ready to play when the title shows.
+        GL.LoadAudioClip(GlobalConst.ResourceData.BGMCmn, LoadType.BuildIn);
         yield return GM.Init();
 
         // A return to the title by any road, an error panel's among them, leaves no game or bonus battle behind.
