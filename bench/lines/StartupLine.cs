@@ -33,7 +33,8 @@ public static class StartupLine
 
     /// <summary>
     /// This program published for this machine as the game is published; answers its executable. The projects are built
-    /// one at a time: built side by side, two builds at times wrote the desktop's content folder at once and failed.
+    /// one at a time: built side by side, two builds at times wrote the desktop's content folder at once and failed. No
+    /// build server is left behind, to compile on beside the starts that are timed next.
     /// </summary>
     private static string Publish()
     {
@@ -44,7 +45,7 @@ public static class StartupLine
             UseShellExecute = false,
         };
         foreach (var arg in (string[])["publish", Repository.PathOf("bench/Vorlane.Bench.csproj"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
-            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder, "-m:1"])
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder, "-m:1", "--disable-build-servers"])
         {
             publish.ArgumentList.Add(arg);
         }
