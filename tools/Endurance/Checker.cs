@@ -60,6 +60,13 @@ internal static class Checker
                 continue;
             }
 
+            if (name.EndsWith(AtomicFile.PartialSuffix, StringComparison.Ordinal))
+            {
+                // A write that the kill cut short leaves its partial file beside the pack, which stays whole; the next write
+                // of that file clears it. The game never reads one.
+                continue;
+            }
+
             var matches = served.Select(folder => Path.Join(folder, name)).Where(File.Exists).ToList();
             if (matches.Count == 0)
             {
