@@ -61,7 +61,7 @@ public static class PlayLines
             {
                 play.TimedStep();
             }
-        });
+        }, rounds: 5);
         return new Line("allocation per frame standing still", $"{allocated / 120.0:F0} B", "", "0 B", allocated == 0);
     }
 

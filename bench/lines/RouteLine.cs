@@ -29,7 +29,7 @@ public static class RouteLine
             var (router, flood) = Field();
             var searches = Timing.Rounds(() => router.GetDirByRouter(Start, Goal), rounds: 3000, warmUp: 500);
             var floods = Timing.Rounds(() => flood.Fill(Start), rounds: 3000, warmUp: 500);
-            var allocated = Allocations.Fewest(() => router.GetDirByRouter(Start, Goal));
+            var allocated = Allocations.Fewest(() => router.GetDirByRouter(Start, Goal), rounds: 5);
             var search = Timing.Median(searches);
             var fill = Timing.Median(floods);
             return new Line("worst-case route search (median)", $"{Timing.Ms(search)}, {allocated} B", Timing.Ms(fill),

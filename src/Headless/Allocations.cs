@@ -1,6 +1,6 @@
-namespace Vorlane.Tests;
+namespace Vorlane.Headless;
 
-/// <summary>Measures what a piece of code allocates on the test's thread.</summary>
+/// <summary>Measures what a piece of code allocates on the calling thread, for the tests and the benchmark.</summary>
 public static class Allocations
 {
     /// <summary>
